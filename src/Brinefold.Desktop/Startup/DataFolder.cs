@@ -1,0 +1,47 @@
+namespace Brinefold.Desktop.Startup;
+
+/// <summary>The game's own storage, held by one copy of the game at a time. The lock ends with the process, however that ends.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockName = "brinefold.lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path)
+    {
+        Path = Directory.CreateDirectory(path).FullName;
+        try
+        {
+            _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult == HeldByAnother)
+        {
+            throw new StartupException($"Another copy is already running with the data folder {Path}.");
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
+    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>Makes and locks the folder; with no path, the one among the user's application data.</summary>
+    public static DataFolder Open(string? path)
+    {
+        path ??= System.IO.Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Brinefold");
+        try
+        {
+            return new DataFolder(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot use the data folder {path}: {error.Message}");
+        }
+    }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => _lock.Dispose();
+}
