@@ -1,0 +1,116 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brinefold.Game.Core.Json;
+
+/// <summary>
+/// Reads and writes the records that travel as JSON text. Public fields and properties are members, in camel case.
+/// A record is built with its own defaults and only the members present replace them: a nested record is filled in
+/// place, a list is replaced whole. Subclasses are listed on their base type with <see cref="RecordTagAttribute"/>.
+/// </summary>
+public static class RecordJson
+{
+    internal const string TagSuffix = ", Brinefold";
+    private const string TagMember = "$type";
+
+    private static readonly JsonReaderOptions Syntax = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        AllowTrailingCommas = Syntax.AllowTrailingCommas,
+        ReadCommentHandling = Syntax.CommentHandling,
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillNestedRecordsInPlace, RefuseForeignTags } },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? value) => Read(text, out value) == ReadOutcome.Read;
+
+    /// <summary>Never throws for a bad text, and never yields a null where the type promises a value.</summary>
+    public static ReadOutcome Read<T>(string text, out T? value)
+    {
+        value = default;
+        byte[] json = Encoding.UTF8.GetBytes(text);
+        ReadOutcome outcome = Scan(json);
+        if (outcome != ReadOutcome.Read)
+            return outcome;
+
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(json, Options);
+            return ReadOutcome.Read;
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException)
+        {
+            // NotSupportedException is the serializer's word for an abstract record without a tag.
+            return ReadOutcome.DoesNotFit;
+        }
+    }
+
+    /// <summary>Checks the syntax, and what the serializer lets through: a null that is no member's value, an infinite number.</summary>
+    private static ReadOutcome Scan(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json, Syntax);
+        var outcome = ReadOutcome.Read;
+        try
+        {
+            for (var previous = JsonTokenType.None; reader.Read(); previous = reader.TokenType)
+            {
+                bool strayNull = reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName;
+                bool infinite = reader.TokenType == JsonTokenType.Number && !(reader.TryGetDouble(out double number) && double.IsFinite(number));
+                if (strayNull || infinite)
+                    outcome = ReadOutcome.DoesNotFit;
+            }
+            return outcome;
+        }
+        catch (JsonException)
+        {
+            return ReadOutcome.NotJson;
+        }
+    }
+
+    private static void FillNestedRecordsInPlace(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object || record.CreateObject is null)
+            return;
+
+        foreach (JsonPropertyInfo member in record.Properties)
+        {
+            if (member.Get is not null && member.CustomConverter is null && IsPlainRecord(member.PropertyType))
+                member.ObjectCreationHandling = JsonObjectCreationHandling.Populate;
+        }
+    }
+
+    /// <summary>A record without subclasses needs no tag, but one that it does carry must name its own class.</summary>
+    private static void RefuseForeignTags(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object || IsTagged(record.Type))
+            return;
+
+        string ownName = $".{record.Type.Name}{TagSuffix}";
+        JsonPropertyInfo tag = record.CreateJsonPropertyInfo(typeof(string), TagMember);
+        tag.Set = (_, name) =>
+        {
+            if (!$".{name}".EndsWith(ownName, StringComparison.Ordinal))
+                throw new JsonException($"'{name}' is not a {record.Type.Name}.");
+        };
+        record.Properties.Add(tag);
+    }
+
+    private static bool IsPlainRecord(Type type) =>
+        type.IsClass
+        && type != typeof(object)
+        && !type.IsAssignableTo(typeof(System.Collections.IEnumerable))
+        && type.GetConstructor(Type.EmptyTypes) is not null
+        && !IsTagged(type);
+
+    private static bool IsTagged(Type? type) =>
+        type is not null && (type.IsDefined(typeof(JsonDerivedTypeAttribute), inherit: false) || IsTagged(type.BaseType));
+}

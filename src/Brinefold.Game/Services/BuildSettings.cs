@@ -1,0 +1,15 @@
+namespace Brinefold.Game.Services;
+
+/// <summary>The outside addresses and keys that the rules themselves pass on. The host provides them; all may be empty.</summary>
+public sealed record BuildSettings
+{
+    public string CloudBucket { get; init; } = "";
+
+    public string AppStorePage { get; init; } = "";
+
+    public string SupportPage { get; init; } = "";
+
+    public string AttributionKey { get; init; } = "";
+
+    public string StoreAppId { get; init; } = "";
+}
