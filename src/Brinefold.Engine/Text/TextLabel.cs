@@ -1,0 +1,50 @@
+namespace Brinefold.Engine.Text;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
+
+public enum FontWeight
+{
+    ExtraBold,
+    SemiBold,
+}
+
+/// <summary>
+/// Shows a text that shrinks, and wraps if its box has room for more lines, to fit the box. The box is centred on the
+/// origin vertically; horizontally the origin is its middle, left or right edge, as the text is aligned.
+/// </summary>
+public sealed class TextLabel : Visual
+{
+    /// <summary>May hold the tags color, size and sprite.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>The font's size in world units, before any shrinking.</summary>
+    public float Size { get; set; } = 0.6f;
+
+    public Vector2 Box { get; set; } = new(12, 1);
+    public TextAlign Align { get; set; }
+    public FontWeight Weight { get; set; }
+
+    /// <summary>The colour around the letters; none when null.</summary>
+    public Color? Outline { get; set; }
+
+    /// <summary>The pictures that the sprite tag picks from by number.</summary>
+    public IReadOnlyList<Sprite> Icons { get; set; } = [];
+
+    public Rect Bounds => Rect.Centered(Box.X, Box.Y, Align switch
+    {
+        TextAlign.Left => Box.X / 2,
+        TextAlign.Right => -Box.X / 2,
+        _ => 0,
+    });
+
+    internal override void Draw(DrawList list, in Placement placement)
+    {
+        if (Text.Length > 0)
+            list.Add(placement, new DrawItem(this, Bounds, Color));
+    }
+}
