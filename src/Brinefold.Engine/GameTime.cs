@@ -24,6 +24,9 @@ public sealed class GameTime(IClock clock)
     public float Scale { get; set; } = 1;
     public long FrameCount { get; private set; }
 
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    internal float FixedProgress => (float)(_unsimulated / FixedDelta);
+
     internal void Advance()
     {
         var now = clock.Elapsed.TotalSeconds;

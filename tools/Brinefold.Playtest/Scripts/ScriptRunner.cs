@@ -1,0 +1,83 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brinefold.Playtest.Scripts;
+
+/// <summary>Reads a playtest script, one command to a line, and prints a line of JSON for each query.</summary>
+public sealed class ScriptRunner
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly GameDriver _game;
+    private readonly TextWriter _output;
+    private readonly Dictionary<string, Action<Arguments>> _commands;
+
+    public ScriptRunner(GameDriver game, TextWriter output)
+    {
+        (_game, _output) = (game, output);
+        _commands = new()
+        {
+            // Setting up.
+            ["seed"] = SetUp(args => game.Seed(args.Int())),
+
+            // At any time.
+            ["screen"] = args => game.Screen(args.Int(), args.Int()),
+
+            // Playing.
+            ["start"] = _ => game.Start(),
+            ["wait"] = args => game.Wait(args.Number()),
+            ["until"] = args => game.Until(args.Word(), args.Number()),
+            ["tap"] = args => game.Tap(args.Word(), args.Any ? args.Int() : 1),
+            ["hold"] = args => game.Hold(args.Word(), args.Number()),
+            ["drag"] = args => game.Drag(args.Point(), args.Point(), args.Number()),
+            ["back"] = _ => game.Back(),
+            ["type"] = args => game.Type(args.Rest()),
+            ["away"] = args => game.Away(args.Number()),
+            ["quit"] = args => game.Quit(args.Any ? args.Number() : 0),
+
+            // Queries.
+            ["bench"] = Query(args => Bench.Run(game, args.Number())),
+        };
+    }
+
+    /// <summary>Runs a script to its end, or to the first line that fails, and returns the exit status.</summary>
+    public int Run(TextReader script, TextWriter errors)
+    {
+        for (var number = 1; script.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                RunLine(new Arguments(line));
+            }
+            catch (Exception failure)
+            {
+                errors.WriteLine($"line {number}: {(failure is PlaytestException ? failure.Message : failure)}");
+                return 1;
+            }
+        }
+
+        return 0;
+    }
+
+    private void RunLine(Arguments args)
+    {
+        if (!args.Any || args.Word() is var name && name.StartsWith('#'))
+            return;
+        (_commands.GetValueOrDefault(name) ?? throw new PlaytestException($"There is no command \"{name}\"."))(args);
+        if (args.Any)
+            throw new PlaytestException($"\"{args.Rest()}\" is more than {name} takes.");
+    }
+
+    private Action<Arguments> SetUp(Action<Arguments> command) => args =>
+    {
+        if (_game.IsRunning)
+            throw new PlaytestException("This sets a game up, and the game is already running.");
+        command(args);
+    };
+
+    private Action<Arguments> Query(Func<Arguments, object?> query) => args => _output.WriteLine(JsonSerializer.Serialize(query(args), Json));
+}

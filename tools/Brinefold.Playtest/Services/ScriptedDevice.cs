@@ -1,0 +1,13 @@
+using Brinefold.Game.Services;
+
+namespace Brinefold.Playtest.Services;
+
+public sealed class ScriptedDevice : IDevice
+{
+    public string Language { get; set; } = "en";
+    public string Model { get; set; } = "Playtest";
+    public string Identifier { get; set; } = "playtest-device";
+    public int ApiLevel { get; set; } = 28;
+    public IReadOnlyList<Rect> Cutouts { get; set; } = [];
+    public bool IsDeveloper { get; set; }
+}
