@@ -20,20 +20,20 @@ internal sealed unsafe class SoundOutput : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
-        Resume();
+        IsPaused = false;
     }
 
-    public void Pause()
+    /// <summary>While paused the device asks for nothing. It opens so.</summary>
+    public bool IsPaused
     {
-        if (_stream is not null)
-            SDL_PauseAudioStreamDevice(_stream);
-    }
-
-    public void Resume()
-    {
-        if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
-    }
+        get;
+        set
+        {
+            if (field != value && _stream is not null)
+                _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+            field = value;
+        }
+    } = true;
 
     public void Dispose()
     {

@@ -1,0 +1,48 @@
+using Brinefold.Desktop.Startup;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brinefold.Desktop.Window;
+
+/// <summary>A canvas on the back buffer of the current OpenGL context.</summary>
+internal sealed class GlSurface : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public GlSurface()
+    {
+        // Under X11 the driver answers for EGL's functions too, and calling them crashes.
+        _gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw Unusable();
+        _context = GRContext.CreateGl(_gl) ?? throw Unusable();
+    }
+
+    public SKCanvas Canvas => _surface!.Canvas;
+
+    public void Resize(int width, int height)
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
+        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unusable();
+    }
+
+    /// <summary>Hands what was drawn to the driver and, if asked, waits until it has been carried out.</summary>
+    public void Flush(bool wait) => _context.Flush(submit: true, synchronous: wait);
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+    }
+
+    private static StartupException Unusable() => new("This system's OpenGL cannot draw the game; it needs version 3.3.");
+}
