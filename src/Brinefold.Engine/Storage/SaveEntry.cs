@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -15,6 +16,17 @@ internal abstract class SaveEntry
 
     public abstract SaveType Type { get; }
 
+    /// <summary>How values of a type are stored; an enum goes by its number.</summary>
+    public static SaveType TypeFor(Type type) => System.Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => SaveType.Bool,
+        TypeCode.Int32 => SaveType.Int,
+        TypeCode.Double => SaveType.Double,
+        TypeCode.String => SaveType.Text,
+        TypeCode.DateTime => SaveType.Time,
+        _ => type.IsAssignableTo(typeof(IList)) ? SaveType.List : SaveType.Record,
+    };
+
     public abstract JsonElement ToJson();
 }
 
@@ -29,17 +41,7 @@ internal sealed class StoredEntry(SaveType type, JsonElement value) : SaveEntry
 /// <summary>An entry held as its value, so that reading and replacing it allocate nothing.</summary>
 internal sealed class LiveEntry<T>(T value) : SaveEntry
 {
-    /// <summary>The type that a <typeparamref name="T"/> is stored as; an enum goes by its number.</summary>
-    public static readonly SaveType OwnType = typeof(T) switch
-    {
-        var t when t == typeof(bool) => SaveType.Bool,
-        var t when t == typeof(int) || t.IsEnum => SaveType.Int,
-        var t when t == typeof(double) => SaveType.Double,
-        var t when t == typeof(string) => SaveType.Text,
-        var t when t == typeof(DateTime) => SaveType.Time,
-        var t when t.IsAssignableTo(typeof(System.Collections.IList)) => SaveType.List,
-        _ => SaveType.Record,
-    };
+    public static readonly SaveType OwnType = TypeFor(typeof(T));
 
     public T Value { get; set; } = value;
 

@@ -40,6 +40,10 @@ public sealed class SaveFile(string name)
             Entries[key] = new LiveEntry<T>(value);
     }
 
+    /// <summary>Stores a value under the type it has at run time.</summary>
+    public void SaveBoxed(string key, object value) =>
+        Entries[key] = new StoredEntry(SaveEntry.TypeFor(value.GetType()), JsonSerializer.SerializeToElement(value, SaveEntry.Json));
+
     public void Remove(string key) => Entries.Remove(key);
 
     public SaveType? TypeOf(string key) => Entries.GetValueOrDefault(key)?.Type;

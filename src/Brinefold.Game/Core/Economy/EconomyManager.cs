@@ -1,0 +1,36 @@
+using Brinefold.Engine;
+using Brinefold.Engine.Scenes;
+using Brinefold.Engine.Storage;
+
+namespace Brinefold.Game.Core.Economy;
+
+/// <summary>The tables of the new economy. Where one gives no positive value, its caller uses <see cref="OldEconomy"/>.</summary>
+public sealed class EconomyManager : Manager<EconomyManager>
+{
+    private const int ExportedLevels = 400;
+    private const int ExportedFactoryLevels = 500;
+
+    public ProgressFactors? ExpRanges { get; set; }
+
+    public ProgressFactors? FactoryUpgrades { get; set; }
+
+    public StageFactors? StageFactors { get; set; }
+
+    public double GetExp(int lvl) => ExpRanges?.GetValueForLevel(lvl) ?? ProgressFactors.NoValue;
+
+    public double GetFactoryUpgradePrice(int lvl) => FactoryUpgrades?.GetValueForLevel(lvl) ?? ProgressFactors.NoValue;
+
+    public StageRange? GetStageRangeForSlot(int slotNum) => StageFactors?.GetStageRangeForStage(slotNum);
+
+    public void SaveNewExpToCsv() => Export("exp_ranges.csv", ExportedLevels, GetExp);
+
+    public void SaveNewFactoryUpgradePriceToCsv() => Export("factory_upgrades.csv", ExportedFactoryLevels, GetFactoryUpgradePrice);
+
+    public void SaveOldFactoryUpgradePriceToCsv() => Export("factory_upgrades_old.csv", ExportedFactoryLevels, OldEconomy.GetFactoryUpgradePrice);
+
+    private static void Export(string fileName, int levels, Func<int, double> valueOf)
+    {
+        var lines = Enumerable.Range(1, levels).Select(level => $"{level};{Math.Round(valueOf(level))}\r\n");
+        World.Current.Service<SaveStore>().WriteText(fileName, string.Concat(lines));
+    }
+}
