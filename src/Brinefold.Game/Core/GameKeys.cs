@@ -12,8 +12,8 @@ public static class GameKeys
     public static readonly SaveKey<double> HC = new("hc", 0);
     public static readonly SaveKey<double> MaxHC = new("max_hc", 0);
     public static readonly SaveKey<double> GlobalHC = new("global_hc", 0);
-    public static readonly SaveKey<int> HCSpendCount = new("hc_spend_count", 0);
-    public static readonly SaveKey<int> HCSpendValue = new("hc_spend_value", 0);
+    public static readonly SaveKey<int> HcSpendCount = new("hc_spend_count", 0);
+    public static readonly SaveKey<int> HcSpendValue = new("hc_spend_value", 0);
 
     public static readonly SaveKey<int> PiggyBank = new("piggy_bank", 0);
     public static readonly SaveKey<int> PiggyAdCounter = new("piggy_ad_counter", 0);

@@ -25,7 +25,7 @@ public sealed class GameManager : Manager<GameManager>
     public IReadOnlyList<FishDef> FishCollection { get; init; } = [];
 
     /// <summary>The plant templates, which the stages use in turn.</summary>
-    public IReadOnlyList<Func<SceneObject>> Plants { get; init; } = [];
+    public IReadOnlyList<Template> Plants { get; init; } = [];
 
     public int FunFactCount { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class GameManager : Manager<GameManager>
 
     public string BuildVersion => GameKeys.BuildVersion.Load();
 
-    private static DateTime Now => World.Current.Clock.UtcNow;
+    private static DateTime Now => World.Clock.UtcNow;
 
     // Coins and diamonds
 
@@ -49,9 +49,9 @@ public sealed class GameManager : Manager<GameManager>
 
     public double GlobalHC => GameKeys.GlobalHC.Load();
 
-    public int HCSpendCount => GameKeys.HCSpendCount.Load();
+    public int HcSpendCount => GameKeys.HcSpendCount.Load();
 
-    public int HCSpendValue => GameKeys.HCSpendValue.Load();
+    public int HcSpendValue => GameKeys.HcSpendValue.Load();
 
     /// <summary>A hot path: every bottle sold comes through here.</summary>
     public void AddToBudget(double cashToAdd, bool addGlobalGains)
@@ -94,8 +94,8 @@ public sealed class GameManager : Manager<GameManager>
 
     public void DiamondsSpend(int hcSpent)
     {
-        GameKeys.HCSpendValue.Add(hcSpent);
-        Count(GameKeys.HCSpendCount);
+        GameKeys.HcSpendValue.Add(hcSpent);
+        Count(GameKeys.HcSpendCount);
     }
 
     // The piggy bank
@@ -181,7 +181,7 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>The deepest stage that is not locked.</summary>
     public int FindSlotToScroll() => Math.Max(1, _records.Stages.FindLastIndex(stage => stage.State != SlotState.Locked) + 1);
 
-    public Func<SceneObject> GetPlantTemplateForStage(int slotNum) => Plants[(slotNum - 1) % Plants.Count];
+    public Template GetPlantTemplateForStage(int slotNum) => Plants[(slotNum - 1) % Plants.Count];
 
     /// <summary>The adverts watched toward a stage's early unlock.</summary>
     public int GetAdCounterForSlot(int slotNum) => _records.AdsCounter[slotNum - 1];
@@ -379,7 +379,7 @@ public sealed class GameManager : Manager<GameManager>
     public void HackAddPiggyTickets() => AddPiggyTickets(HackPiggyTickets);
 
     public void ExportFishes() =>
-        World.Current.Service<SaveStore>().WriteText("fishes.csv", string.Concat(FishCollection.Select((fish, id) => $"{id}, {fish.FishName}\n")));
+        World.Service<SaveStore>().WriteText("fishes.csv", string.Concat(FishCollection.Select((fish, id) => $"{id}, {fish.FishName}\n")));
 
     protected override void OnCreate()
     {
@@ -399,7 +399,7 @@ public sealed class GameManager : Manager<GameManager>
             Count(GameKeys.PlayCount);
     }
 
-    protected override void OnStart() => StartRoutine(CountPlayTime(), Segment.Slow);
+    protected override void OnStart() => Run(CountPlayTime(), Segment.Slow);
 
     private static IEnumerator<Wait> CountPlayTime()
     {
@@ -434,7 +434,7 @@ public sealed class GameManager : Manager<GameManager>
         if (fishId >= 0 && fishId < count)
             return true;
 
-        World.Current.Log.Warning($"{operation} - fishId: {fishId} poza zakresem customFishNames {count}");
+        World.Log.Warning($"{operation} - fishId: {fishId} poza zakresem customFishNames {count}");
         return false;
     }
 }

@@ -17,8 +17,8 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
     /// <summary>Raised when the player picks a language, after it has been saved.</summary>
     public static event Action? OnLanguageChange
     {
-        add => World.Current.Local<Subscribers>().All += value;
-        remove => World.Current.Local<Subscribers>().All -= value;
+        add => World.Local<Subscribers>().All += value;
+        remove => World.Local<Subscribers>().All -= value;
     }
 
     public string CurrentLanguage { get; private set; } = TextTable.DefaultLanguage;
@@ -39,7 +39,7 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
             return;
 
         SavedLanguage.Save(CurrentLanguage = language.Code);
-        World.Current.Local<Subscribers>().All?.Invoke();
+        World.Local<Subscribers>().All?.Invoke();
     }
 
     internal string? Translate(string key) => texts.Find(key, CurrentLanguage);
@@ -47,11 +47,11 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
     // At creation, because the components created after this one already look texts up.
     protected override void OnCreate()
     {
-        var device = World.Current.Service<IDevice>().Language;
+        var device = World.Service<IDevice>().Language;
         CurrentLanguage = SavedLanguage.Load() ?? (IndexOf(device) == NotOffered ? TextTable.DefaultLanguage : device);
         _actLanguageIdx = IndexOf(CurrentLanguage);
-        World.Current.Log.Info($"[LanguageManager] - currLang: {CurrentLanguage}");
-        World.Current.Log.Info($"actLanguageIdx: {_actLanguageIdx}");
+        World.Log.Info($"[LanguageManager] - currLang: {CurrentLanguage}");
+        World.Log.Info($"actLanguageIdx: {_actLanguageIdx}");
     }
 
     private int IndexOf(string code) => languages.Select(language => language.Code).ToList().IndexOf(code);

@@ -29,7 +29,7 @@ public sealed class SaveManager : Manager<SaveManager>
 
     public DateTime LastSuccessSaveTime { get; private set; }
 
-    private static SaveStore Store => World.Current.Service<SaveStore>();
+    private static SaveStore Store => World.Service<SaveStore>();
 
     public bool SaveFileExists() => Store.Exists(SavePath);
 
@@ -46,7 +46,7 @@ public sealed class SaveManager : Manager<SaveManager>
 
         if (HasKey(tag))
         {
-            World.Current.Log.Warning($"[Save] Unreadable entry takes its default: {tag}");
+            World.Log.Warning($"[Save] Unreadable entry takes its default: {tag}");
             SaveByTag(tag, defaultValue);
         }
 
@@ -66,12 +66,12 @@ public sealed class SaveManager : Manager<SaveManager>
     public void SaveByTag(string tag, object value, Type type)
     {
         var converted = type.IsEnum ? Enum.ToObject(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
-        World.Current.Log.Info(string.Create(CultureInfo.InvariantCulture, $"SaveByTag - {tag} - {converted} type:{converted.GetType()}"));
+        World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"SaveByTag - {tag} - {converted} type:{converted.GetType()}"));
         MemoryFile.SaveBoxed(tag, converted);
     }
 
     /// <summary>The stored time; when there is none, that many hours from now, which is not stored.</summary>
-    public DateTime LoadDateTimeByTagMem(string tag, int hoursToAdd) => LoadByTag(tag, World.Current.Clock.UtcNow.AddHours(hoursToAdd));
+    public DateTime LoadDateTimeByTagMem(string tag, int hoursToAdd) => LoadByTag(tag, World.Clock.UtcNow.AddHours(hoursToAdd));
 
     /// <summary>The stored list, or a new empty one.</summary>
     public List<T> LoadList<T>(string tag) => LoadByTag<List<T>>(tag, []);
@@ -85,23 +85,23 @@ public sealed class SaveManager : Manager<SaveManager>
             Store.Sync(MemoryFile);
             if (!riskySave)
             {
-                _lastBakFileTime = World.Current.Time.RealTime;
+                _lastBakFileTime = Time.Real;
                 Store.CreateBackup(SavePath);
             }
 
             LastSaveStatus = SaveStatus.Success;
-            LastSuccessSaveTime = World.Current.Clock.UtcNow;
+            LastSuccessSaveTime = World.Clock.UtcNow;
         }
         catch (Exception error) when (SaveStore.IsFailure(error))
         {
             LastSaveStatus = SaveStatus.Fail;
-            World.Current.Log.Warning($"[Save] The game could not be saved: {error.Message}");
+            World.Log.Warning($"[Save] The game could not be saved: {error.Message}");
         }
     }
 
     public void ShouldMakeBackup()
     {
-        if (World.Current.Time.RealTime - _lastBakFileTime > MinBakFileTimeGap)
+        if (Time.Real - _lastBakFileTime > MinBakFileTimeGap)
             ForceSyncMemoryFile(riskySave: false);
     }
 
@@ -147,7 +147,7 @@ public sealed class SaveManager : Manager<SaveManager>
         for (; _damagedFiles.TryPeek(out var fileName); _damagedFiles.Dequeue())
         {
             if (Store.Exists(fileName))
-                World.Current.Log.Warning($"[Save] {fileName} is kept as {Store.SetAside(fileName)}");
+                World.Log.Warning($"[Save] {fileName} is kept as {Store.SetAside(fileName)}");
         }
     }
 
@@ -159,7 +159,7 @@ public sealed class SaveManager : Manager<SaveManager>
         }
         catch (Exception error) when (SaveStore.IsFailure(error))
         {
-            World.Current.Log.Warning($"[Save] A file cannot be opened: {error.Message}");
+            World.Log.Warning($"[Save] A file cannot be opened: {error.Message}");
             return null;
         }
     }

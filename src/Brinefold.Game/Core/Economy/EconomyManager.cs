@@ -31,6 +31,6 @@ public sealed class EconomyManager : Manager<EconomyManager>
     private static void Export(string fileName, int levels, Func<int, double> valueOf)
     {
         var lines = Enumerable.Range(1, levels).Select(level => $"{level};{Math.Round(valueOf(level))}\r\n");
-        World.Current.Service<SaveStore>().WriteText(fileName, string.Concat(lines));
+        World.Service<SaveStore>().WriteText(fileName, string.Concat(lines));
     }
 }

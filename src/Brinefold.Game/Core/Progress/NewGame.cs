@@ -1,5 +1,4 @@
 using Brinefold.Engine;
-using Brinefold.Game.Services;
 using static Brinefold.Game.Core.GameKeys;
 
 namespace Brinefold.Game.Core.Progress;
@@ -11,14 +10,14 @@ internal static class NewGame
 
     public static PlayerRecords SaveFirstGameRunDataToSave(int catalogueSize)
     {
-        BuildVersion.Save(World.Current.Service<IDevice>().AppVersion);
+        BuildVersion.Save(AppVersion.Text);
         GachaFreshUser.Save(true);
         NewEconomyAllowed.Save(true);
         Level.Save(1);
         ProdLevel.Save(1);
         Vibra.Save(true);
         ResetAll(Gains, Budget, MaxBudget, GlobalHC, HC, MaxHC);
-        ResetAll(TimeElapsed, HCSpendCount, HCSpendValue, RateReply, RateCounter, RateLevel);
+        ResetAll(TimeElapsed, HcSpendCount, HcSpendValue, RateReply, RateCounter, RateLevel);
         ResetAll(NoAds, IapMoney, FishRename, Rated);
 
         List<StageSave> stages = [new(SlotState.Unlock, 1) { FishIdx = FirstFish }];
