@@ -1,3 +1,4 @@
+using Brinefold.Engine.Storage;
 using Brinefold.Game.Services;
 using Brinefold.Playtest.Services;
 
@@ -14,5 +15,6 @@ public sealed class ScriptedServices
     {
         world.Provide<IDevice>(Device);
         world.Provide(Settings);
+        world.Provide(new SaveStore(dataFolder));
     }
 }

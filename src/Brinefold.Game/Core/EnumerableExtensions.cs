@@ -1,5 +1,3 @@
-using Brinefold.Engine;
-
 namespace Brinefold.Game.Core;
 
 public static class EnumerableExtensions

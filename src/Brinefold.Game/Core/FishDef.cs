@@ -1,5 +1,3 @@
-using Brinefold.Engine.Scenes;
-
 namespace Brinefold.Game.Core;
 
 /// <summary>An entry of the fish catalogue; a fish's id is its place there.</summary>

@@ -1,6 +1,3 @@
-using Brinefold.Engine;
-using Brinefold.Engine.Routines;
-using Brinefold.Engine.Scenes;
 using Brinefold.Engine.Storage;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Progress;

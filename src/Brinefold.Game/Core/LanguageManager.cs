@@ -1,6 +1,3 @@
-using Brinefold.Engine;
-using Brinefold.Engine.Scenes;
-using Brinefold.Engine.Text;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Core;

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Brinefold.Engine;
-using Brinefold.Engine.Scenes;
 using Brinefold.Engine.Storage;
 
 namespace Brinefold.Game.Core;

@@ -1,5 +1,3 @@
-using Brinefold.Engine;
-using Brinefold.Engine.Scenes;
 using Brinefold.Engine.Storage;
 
 namespace Brinefold.Game.Core.Economy;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brinefold.Engine;
 
 namespace Brinefold.Game.Core.Economy;
 

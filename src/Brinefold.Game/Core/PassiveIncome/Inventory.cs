@@ -1,5 +1,3 @@
-using Brinefold.Engine.Scenes;
-
 namespace Brinefold.Game.Core.PassiveIncome;
 
 /// <summary>Income boosters and piggy tokens, owned and running. It lasts for one run: nothing here is saved.</summary>

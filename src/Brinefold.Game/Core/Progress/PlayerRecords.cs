@@ -1,5 +1,3 @@
-using Brinefold.Engine;
-
 namespace Brinefold.Game.Core.Progress;
 
 /// <summary>The parts of the player's progress that are more than one plain save entry.</summary>

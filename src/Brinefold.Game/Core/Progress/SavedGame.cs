@@ -1,4 +1,3 @@
-using Brinefold.Engine;
 using static Brinefold.Game.Core.GameKeys;
 
 namespace Brinefold.Game.Core.Progress;

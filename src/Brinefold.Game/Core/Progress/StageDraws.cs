@@ -1,5 +1,3 @@
-using Brinefold.Engine;
-
 namespace Brinefold.Game.Core.Progress;
 
 /// <summary>The random draws that give a stage its fish and its booster.</summary>
