@@ -4,8 +4,8 @@ namespace Brinefold.Desktop.Window;
 internal readonly record struct Viewport(int Left, int Top, int Width, int Height)
 {
     // Height over width.
-    private const double LeastRatio = 1.3;
-    private const double GreatestRatio = 2.3;
+    private const decimal LeastRatio = 1.3m;
+    private const decimal GreatestRatio = 2.3m;
 
     public static Viewport Within(int windowWidth, int windowHeight)
     {
