@@ -9,12 +9,15 @@ internal static class MainScene
     [
         // The save layer comes first: the others read the save when they are created.
         CoreObjects.Saves(),
+        OnlineObjects.Tunables(),
         CoreObjects.Languages(),
         CoreObjects.GameState(),
         CoreObjects.Economy(),
         CoreObjects.IncomeBoosters(),
 
-        // Tunables and analytics.
+        // The outside services, which start under the saved consent.
+        OnlineObjects.Reachability(),
+        OnlineObjects.Analytics(),
 
         // The shell.
         new SceneObject("StaticCamera").With(new Camera(depth: 2)),

@@ -27,6 +27,13 @@ public sealed class Log
         Faulted?.Invoke(exception);
     }
 
+    /// <summary>Calls a notification's subscribers so that an error in one does not cost the others their turn.</summary>
+    public void Raise(Action? notification)
+    {
+        foreach (var subscriber in Delegate.EnumerateInvocationList(notification))
+            Guard(subscriber);
+    }
+
     /// <summary>Runs a callback so that an error in it ends that callback alone.</summary>
     public void Guard(Action callback) => Guard(static action => action(), callback);
 
