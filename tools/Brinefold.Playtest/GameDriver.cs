@@ -45,6 +45,13 @@ public sealed class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Has the remote configuration serve a text under a key from the next fetch on.</summary>
+    public GameDriver Remote(string key, string text)
+    {
+        Services.RemoteConfig.Values[key] = text;
+        return this;
+    }
+
     public GameDriver Screen(int width, int height)
     {
         _screen = (width, height);

@@ -8,12 +8,24 @@ namespace Brinefold.Playtest;
 public sealed class ScriptedServices
 {
     public ScriptedDevice Device { get; } = new();
+    public ScriptedNetwork Network { get; } = new();
+    public ScriptedRemoteConfig RemoteConfig { get; } = new();
+    public ScriptedAnalytics Analytics { get; } = new();
+    public ScriptedAttribution Attribution { get; } = new();
+    public ScriptedAppEvents AppEvents { get; } = new();
+    public ScriptedCrashLog CrashLog { get; } = new();
 
     public BuildSettings Settings { get; set; } = new();
 
     internal void Provide(World world, string dataFolder)
     {
         world.Provide<IDevice>(Device);
+        world.Provide<IReachability>(Network);
+        world.Provide<IRemoteConfigService>(RemoteConfig);
+        world.Provide<IAnalyticsService>(Analytics);
+        world.Provide<IAttributionService>(Attribution);
+        world.Provide<IAppEventsService>(AppEvents);
+        world.Provide<ICrashLog>(CrashLog);
         world.Provide(Settings);
         world.Provide(new SaveStore(dataFolder));
     }

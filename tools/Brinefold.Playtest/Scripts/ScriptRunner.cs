@@ -23,9 +23,11 @@ public sealed class ScriptRunner
         {
             // Setting up.
             ["seed"] = SetUp(args => game.Seed(args.Int())),
+            ["remote"] = SetUp(args => game.Remote(args.Word(), args.Rest())),
 
             // At any time.
             ["screen"] = args => game.Screen(args.Int(), args.Int()),
+            ["network"] = args => game.Services.Network.Connected = args.OneOf(("on", true), ("off", false)),
 
             // Playing.
             ["start"] = _ => game.Start(),
@@ -40,6 +42,7 @@ public sealed class ScriptRunner
             ["quit"] = args => game.Quit(args.Any ? args.Number() : 0),
 
             // Queries.
+            ["events"] = Query(_ => game.Services.Analytics.TakeEvents()),
             ["bench"] = Query(args => Bench.Run(game, args.Number())),
         };
     }
