@@ -9,6 +9,9 @@ namespace Brinefold.Desktop;
 /// <summary>The one place where a world is given its outside services.</summary>
 internal sealed class DesktopServices : IDisposable
 {
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan FetchTimeout = TimeSpan.FromSeconds(15);
+
     private readonly World _world;
     private readonly Stack<IDisposable> _owned = new();
 
@@ -26,6 +29,14 @@ internal sealed class DesktopServices : IDisposable
             AttributionKey = settings.AttributionKey,
             StoreAppId = settings.StoreAppId,
         });
+        Provide(HardwareSurvey.Take());
+        Provide<IReachability>(settings.ReachabilityHost is "" ? new AlwaysReachable() : new HttpReachability(settings.ReachabilityHost, ProbeTimeout));
+        Provide<IRemoteConfigService>(settings.RemoteConfig is "" ? new EmptyRemoteConfig() : new JsonRemoteConfig(settings.RemoteConfig, FetchTimeout));
+        Provide<IAnalyticsService>(new FileAnalytics(new(data.PathOf("analytics.jsonl"))));
+        Provide<IAttributionService>(new FileAttribution(new(data.PathOf("attribution.jsonl"))));
+        Provide<IAppEventsService>(new FileAppEvents(new(data.PathOf("app-events.jsonl"))));
+        Provide<ICrashLog>(new FileCrashLog(new(data.PathOf("crash-log.jsonl"))));
+        world.Log.Faulted += error => world.Service<ICrashLog>().Log(error.ToString());
     }
 
     public void Dispose()
