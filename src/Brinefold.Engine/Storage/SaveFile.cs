@@ -18,8 +18,8 @@ public sealed class SaveFile(string name)
         switch (Entries.GetValueOrDefault(key))
         {
             case LiveEntry<T> live:
-                value = live.Value;
-                return value is not null;
+                value = live.Value!;
+                return true;
             case { } other:
                 return TryConvert(key, other, out value);
             default:
@@ -30,11 +30,14 @@ public sealed class SaveFile(string name)
 
     /// <summary>
     /// A hot path: nothing is copied or serialised until the file is written, so a list or record
-    /// is written as it stands at that moment.
+    /// is written as it stands at that moment. Saving null removes the entry.
     /// </summary>
     public void Save<T>(string key, T value)
     {
-        if (Entries.TryGetValue(key, out var entry) && entry is LiveEntry<T> live)
+        // Asking a number whether it is null would box it.
+        if (!typeof(T).IsValueType && value is null)
+            Remove(key);
+        else if (Entries.TryGetValue(key, out var entry) && entry is LiveEntry<T> live)
             live.Value = value;
         else
             Entries[key] = new LiveEntry<T>(value);

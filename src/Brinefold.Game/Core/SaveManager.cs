@@ -52,13 +52,7 @@ public sealed class SaveManager : Manager<SaveManager>
     }
 
     /// <summary>A hot path: it only replaces a value in memory. A list or record is kept, not copied.</summary>
-    public void SaveByTag<T>(string tag, T value)
-    {
-        if (value is null)
-            MemoryFile.Remove(tag);
-        else
-            MemoryFile.Save(tag, value);
-    }
+    public void SaveByTag<T>(string tag, T value) => MemoryFile.Save(tag, value);
 
     /// <summary>Stores a value whose type is only known at run time.</summary>
     public void SaveByTag(string tag, object value, Type type)
