@@ -39,6 +39,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>A first installation, with no save.</summary>
     public static GameDriver NewGame() => new();
 
+    /// <summary>The save of a player at that level; see <see cref="SaveSetup.SetPlayer"/>.</summary>
+    public static GameDriver Player(int level, bool aquarium = false) => NewGame().SetPlayer(level, aquarium);
+
     public GameDriver Seed(int seed)
     {
         _seed = seed;

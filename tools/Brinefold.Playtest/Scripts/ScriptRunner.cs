@@ -24,6 +24,9 @@ public sealed class ScriptRunner
             // Setting up.
             ["seed"] = SetUp(args => game.Seed(args.Int())),
             ["remote"] = SetUp(args => game.Remote(args.Word(), args.Rest())),
+            ["player"] = SetUp(args => game.SetPlayer(args.Int(), args.Any && args.OneOf(("aquarium", true)))),
+            ["stage"] = SetUp(args => game.Stage(args.Int(), args.Int())),
+            ["set"] = SetUp(args => game.SetJson(args.Word(), args.Rest())),
 
             // At any time.
             ["screen"] = args => game.Screen(args.Int(), args.Int()),
@@ -43,6 +46,7 @@ public sealed class ScriptRunner
 
             // Queries.
             ["events"] = Query(_ => game.Services.Analytics.TakeEvents()),
+            ["get"] = Query(args => game.Get(args.Word())),
             ["bench"] = Query(args => Bench.Run(game, args.Number())),
         };
     }
