@@ -1,6 +1,8 @@
 using Brinefold.Engine.Storage;
+using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Progress;
+using Brinefold.Game.Core.Tunables;
 
 namespace Brinefold.Game.Core;
 
@@ -13,6 +15,7 @@ public sealed class GameManager : Manager<GameManager>
     public const int StagesCount = 75;
     public const int BoosterCount = 6;
 
+    private const int AdsPerMilestone = 25;
     private const int HackDiamonds = 100;
     private const int HackPiggyTickets = 10;
     private const int HackLevelsOfCoins = 50;
@@ -135,7 +138,7 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>The experience that the next level needs.</summary>
     public double GetLevelRange() =>
-        IsNewEconomyAllowed && EconomyManager.InstanceOrNull?.GetExp(ActLevel) is > 0 and var exp
+        IsNewEconomyAllowed && RemoteConfigMgr.NewEconomyExpEnabled && EconomyManager.InstanceOrNull?.GetExp(ActLevel) is > 0 and var exp
             ? Math.Round(exp)
             : GetExpFromOldEconomy();
 
@@ -359,7 +362,12 @@ public sealed class GameManager : Manager<GameManager>
 
     public int PurchasesCount => GameKeys.PurchasesCount.Load();
 
-    public void AddAdWatched() => Count(GameKeys.AdsWatched);
+    public void AddAdWatched()
+    {
+        Count(GameKeys.AdsWatched);
+        if (AdsWatched > 0 && AdsWatched % AdsPerMilestone == 0)
+            EventsManager.AdWatched(AdsWatched);
+    }
 
     public void AddInterstitialWatched() => Count(GameKeys.Interstitials);
 
@@ -408,7 +416,11 @@ public sealed class GameManager : Manager<GameManager>
     }
 
     /// <summary>Raises one of the counters that analytics reports as a user property.</summary>
-    private static void Count(SaveKey<int> counter) => counter.Add(1);
+    private static void Count(SaveKey<int> counter)
+    {
+        counter.Add(1);
+        AnalyticsManager.ForceUpdateProperties = true;
+    }
 
     private StageSave Stage(int slotNum) => _records.Stages[slotNum - 1];
 

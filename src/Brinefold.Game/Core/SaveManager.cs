@@ -71,6 +71,7 @@ public sealed class SaveManager : Manager<SaveManager>
     /// <summary>Writes the in-memory copy to the disk, and unless <paramref name="riskySave"/> a backup of it too.</summary>
     public void ForceSyncMemoryFile(bool riskySave)
     {
+        LastSaveStatus = SaveStatus.Fail;
         try
         {
             SetDamagedFilesAside();
@@ -86,7 +87,6 @@ public sealed class SaveManager : Manager<SaveManager>
         }
         catch (Exception error) when (SaveStore.IsFailure(error))
         {
-            LastSaveStatus = SaveStatus.Fail;
             World.Log.Warning($"[Save] The game could not be saved: {error.Message}");
         }
     }

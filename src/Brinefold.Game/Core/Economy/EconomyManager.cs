@@ -1,4 +1,5 @@
 using Brinefold.Engine.Storage;
+using Brinefold.Game.Core.Tunables;
 
 namespace Brinefold.Game.Core.Economy;
 
@@ -8,23 +9,30 @@ public sealed class EconomyManager : Manager<EconomyManager>
     private const int ExportedLevels = 400;
     private const int ExportedFactoryLevels = 500;
 
-    public ProgressFactors? ExpRanges { get; set; }
+    public ProgressFactors ExpRanges { get; set; } = new();
 
-    public ProgressFactors? FactoryUpgrades { get; set; }
+    public ProgressFactors FactoryUpgrades { get; set; } = new();
 
-    public StageFactors? StageFactors { get; set; }
+    public StageFactors StageFactors { get; set; } = new();
 
-    public double GetExp(int lvl) => ExpRanges?.GetValueForLevel(lvl) ?? ProgressFactors.NoValue;
+    public double GetExp(int lvl) => ExpRanges.GetValueForLevel(lvl);
 
-    public double GetFactoryUpgradePrice(int lvl) => FactoryUpgrades?.GetValueForLevel(lvl) ?? ProgressFactors.NoValue;
+    public double GetFactoryUpgradePrice(int lvl) => FactoryUpgrades.GetValueForLevel(lvl);
 
-    public StageRange? GetStageRangeForSlot(int slotNum) => StageFactors?.GetStageRangeForStage(slotNum);
+    public StageRange? GetStageRangeForSlot(int slotNum) => StageFactors.GetStageRangeForStage(slotNum);
 
     public void SaveNewExpToCsv() => Export("exp_ranges.csv", ExportedLevels, GetExp);
 
     public void SaveNewFactoryUpgradePriceToCsv() => Export("factory_upgrades.csv", ExportedFactoryLevels, GetFactoryUpgradePrice);
 
     public void SaveOldFactoryUpgradePriceToCsv() => Export("factory_upgrades_old.csv", ExportedFactoryLevels, OldEconomy.GetFactoryUpgradePrice);
+
+    protected override void OnCreate()
+    {
+        RemoteConfigMgr.Bind("exp_ranges", () => ExpRanges, table => ExpRanges = table);
+        RemoteConfigMgr.Bind("factory_upgrades", () => FactoryUpgrades, table => FactoryUpgrades = table);
+        RemoteConfigMgr.Bind("stage_factors", () => StageFactors, table => StageFactors = table);
+    }
 
     private static void Export(string fileName, int levels, Func<int, double> valueOf)
     {

@@ -5,7 +5,7 @@ namespace Brinefold.Game.Core.Economy;
 /// <summary>A value for every level: the first ones listed, the rest derived by multipliers.</summary>
 public sealed record ProgressFactors
 {
-    public const double NoValue = -1;
+    private const double NoValue = -1;
 
     /// <summary>The old-economy formula that the table extends: "exp_ranges", "bottle_profits" or "factory_upgrades".</summary>
     public string Type { get; init; } = "";
@@ -66,7 +66,7 @@ public sealed record ProgressFactors
 
     public float GetMultiplierForLevel(int lvl)
     {
-        if (LvlRanges?.FirstOrDefault(range => range?.LvlFrom <= lvl && lvl <= range.LvlTo) is not { } found)
+        if (LvlRanges?.FirstOrDefault(range => range.LvlFrom <= lvl && lvl <= range.LvlTo) is not { } found)
             return DefaultMultiplier;
         if (!ModuloMode)
             return found.Multiplier;

@@ -8,5 +8,5 @@ public sealed record StageFactors
     public StageRange? DefaultStageRange { get; init; } = new();
 
     public StageRange? GetStageRangeForStage(int stageNum) =>
-        StageRanges?.FirstOrDefault(range => range?.StageFrom <= stageNum && stageNum <= range.StageTo) ?? DefaultStageRange;
+        StageRanges?.FirstOrDefault(range => range.StageFrom <= stageNum && stageNum <= range.StageTo) ?? DefaultStageRange;
 }

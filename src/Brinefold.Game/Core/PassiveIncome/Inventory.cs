@@ -1,3 +1,5 @@
+using Brinefold.Game.Core.Tunables;
+
 namespace Brinefold.Game.Core.PassiveIncome;
 
 /// <summary>Income boosters and piggy tokens, owned and running. It lasts for one run: nothing here is saved.</summary>
@@ -43,7 +45,9 @@ public sealed class Inventory : Manager<Inventory>
         IncomeBoosterItems.RemoveAll(item => item.Amount <= 0);
     }
 
+    protected override void OnCreate() => RemoteConfigMgr.Bind("passive_income_boosters", () => KnownBoosters, known => KnownBoosters = known);
+
     private PiggyTokenInventoryItem? FindTokens(int multiplier) => PiggyTokenItems.Find(item => item.Multiplier == multiplier);
 
-    private IncomeBooster? FindKind(string identifier) => KnownBoosters.FirstOrDefault(kind => kind?.BoosterIdentifier == identifier);
+    private IncomeBooster? FindKind(string identifier) => KnownBoosters.FirstOrDefault(kind => kind.BoosterIdentifier == identifier);
 }

@@ -1,3 +1,5 @@
+using Brinefold.Game.Core.Tunables;
+
 namespace Brinefold.Game.Core.Progress;
 
 /// <summary>The random draws that give a stage its fish and its booster.</summary>
@@ -33,7 +35,7 @@ internal static class StageDraws
     /// <summary>Four fish that no stage holds. In the valentine season exactly one is seasonal, while any of those is free.</summary>
     public static int[] DrawFishForGacha(IEnumerable<StageSave> stages, int catalogueSize)
     {
-        var seasonalFrom = IsValentineSeason ? catalogueSize - SeasonalFish : catalogueSize;
+        var seasonalFrom = RemoteConfigMgr.ValentineDays ? catalogueSize - SeasonalFish : catalogueSize;
         var free = Enumerable.Range(0, catalogueSize).Except(stages.Select(stage => stage.FishIdx)).ToList();
 
         var candidates = free.FindAll(id => id < seasonalFrom);
@@ -48,8 +50,6 @@ internal static class StageDraws
             drawn[Roll(0, drawn.Length - 1)] = seasonal[Roll(0, seasonal.Count - 1)];
         return drawn;
     }
-
-    private static bool IsValentineSeason => false;
 
     private static int Roll(int lowest, int highest) => World.Current.Random.Range(lowest, highest + 1);
 }
