@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Xml;
+using Brinefold.Engine.Rendering.Drawing;
+using SkiaSharp;
+using Svg.Skia;
 
 namespace Brinefold.Engine.Rendering;
 
@@ -10,7 +13,7 @@ public readonly record struct Slice(float Left, float Top, float Right, float Bo
 /// A picture, drawn from SVG text that is read on first use. The root's <c>data-pivot="x y"</c> and
 /// <c>data-slice="left top right bottom"</c> are in its own pixels. Immutable, and shared between worlds.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : IPicture
 {
     public const float SvgPixelsPerUnit = 75;
 
@@ -34,6 +37,14 @@ public sealed class Sprite
     public Slice? Slice => _header.Value.Slice;
 
     public override string ToString() => Name;
+
+    void IPicture.Paint(SKCanvas canvas, SKSizeI pixels)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(Svg) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
+        canvas.Scale(pixels.Width / (Size.X * SvgPixelsPerUnit), pixels.Height / (Size.Y * SvgPixelsPerUnit));
+        canvas.DrawPicture(picture);
+    }
 
     private (Rect, Slice?) ReadHeader()
     {

@@ -19,7 +19,9 @@ public enum FontWeight
 /// </summary>
 public sealed class TextLabel : Visual
 {
-    /// <summary>May hold the tags color, size and sprite.</summary>
+    private readonly TextLayout _layout = new();
+
+    /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>The font's size in world units, before any shrinking.</summary>
@@ -41,6 +43,17 @@ public sealed class TextLabel : Visual
         TextAlign.Right => -Box.X / 2,
         _ => 0,
     });
+
+    /// <summary>The font's size after any shrinking.</summary>
+    public float FittedSize => Size * Layout.Scale;
+
+    /// <summary>The width of the longest line as it is shown, outline included.</summary>
+    public float FittedWidth => Layout.Extent.X;
+
+    public float FittedHeight => Layout.Extent.Y;
+    public int LineCount => Layout.LineCount;
+
+    internal TextLayout Layout => _layout.Of(this);
 
     internal override void Draw(DrawList list, in Placement placement)
     {

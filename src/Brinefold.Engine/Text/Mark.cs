@@ -1,0 +1,31 @@
+namespace Brinefold.Engine.Text;
+
+/// <summary>What a mark means to the breaking of lines.</summary>
+internal enum Gap
+{
+    None,
+    Space,
+    NewLine,
+}
+
+/// <summary>A letter or an icon of a text, with its em in world units and, if a tag gave it one, its colour.</summary>
+internal record struct Mark(Glyph? Glyph, Sprite? Icon, float Em, Color? Color, Gap Gap = Gap.None)
+{
+    private const float IconHeight = 1.15f;
+    private const float IconSpacing = 0.1f;
+
+    /// <summary>The pen's place on the baseline, once laid out.</summary>
+    public Vector2 Origin { get; set; }
+
+    public readonly float Advance => Em * (Icon is null ? Glyph?.Advance ?? 0 : IconBounds(Icon).Max.X + IconSpacing);
+
+    /// <summary>Where an icon stands, in ems from the pen: centred on the capitals.</summary>
+    public static Rect IconBounds(Sprite icon)
+    {
+        var width = IconHeight * icon.Size.X / icon.Size.Y;
+        return Rect.Centered(width, IconHeight, IconSpacing + width / 2, Font.CapHeight / 2);
+    }
+
+    /// <summary>From ems about the pen to the label's space.</summary>
+    public readonly Rect Place(Rect ems) => new(Origin + ems.Min * Em, Origin + ems.Max * Em);
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text;
+
+namespace Brinefold.Engine.Text;
+
+/// <summary>
+/// The tags that a label understands: <c>color=red</c> or <c>=#rrggbb</c>; <c>size=+3</c>, <c>=12</c> (in points) or
+/// <c>=150%</c>; and <c>sprite=0</c>. Colour and size hold until they are closed or the text ends. Anything else is shown as it is.
+/// </summary>
+public static class RichText
+{
+    private const float UnitsPerPoint = 0.05f;
+    private const string LessThanTag = "<lt>";
+
+    /// <summary>Makes a text, such as a name that the player typed, safe to put among tags: it is shown exactly as it is.</summary>
+    public static string Escape(string text) => text.Replace("<", LessThanTag);
+
+    internal static void Parse(TextLabel label, List<Mark> marks) => new Parser(label, marks).Read();
+
+    private static Color? ColorOf(ReadOnlySpan<char> value) => value switch
+    {
+        "red" => Color.Hex(0xff4a3d),
+        "white" => Color.White,
+        "black" => Color.Black,
+        ['#', .. { Length: 6 } digits] when int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb) => Color.Hex(rgb),
+        _ => null,
+    };
+
+    private static float? SizeOf(ReadOnlySpan<char> value, float usual)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number))
+            return null;
+        var size = value switch
+        {
+            [.., '%'] => usual * number / 100,
+            ['+' or '-', ..] => usual + number * UnitsPerPoint,
+            _ => number * UnitsPerPoint,
+        };
+        return float.IsFinite(size) && size > 0 ? size : null;
+    }
+
+    private struct Parser(TextLabel label, List<Mark> marks)
+    {
+        private Stack<Color>? _colors;
+        private Stack<float>? _sizes;
+
+        private readonly float Em => _sizes is { Count: > 0 } ? _sizes.Peek() : label.Size;
+
+        public void Read()
+        {
+            for (var rest = label.Text.AsSpan(); !rest.IsEmpty;)
+            {
+                if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && Obey(rest[..(end + 1)]))
+                {
+                    rest = rest[(end + 1)..];
+                    continue;
+                }
+
+                Rune.DecodeFromUtf16(rest, out var letter, out var length);
+                Add(letter);
+                rest = rest[length..];
+            }
+        }
+
+        private bool Obey(ReadOnlySpan<char> tag)
+        {
+            var value = tag[(tag.IndexOf('=') + 1)..^1];
+            if (tag is LessThanTag)
+                Add(new Rune('<'));
+            else if (tag is "</color>")
+                _colors?.TryPop(out _);
+            else if (tag is "</size>")
+                _sizes?.TryPop(out _);
+            else if (tag.StartsWith("<color=") && ColorOf(value) is { } color)
+                (_colors ??= []).Push(color);
+            else if (tag.StartsWith("<size=") && SizeOf(value, label.Size) is { } size)
+                (_sizes ??= []).Push(size);
+            else if (tag.StartsWith("<sprite=") && uint.TryParse(value, out var index) && index < label.Icons.Count)
+                marks.Add(new Mark(null, label.Icons[(int)index], Em, null));
+            else
+                return false;
+            return true;
+        }
+
+        private readonly void Add(Rune letter)
+        {
+            Color? color = _colors is { Count: > 0 } ? _colors.Peek() : null;
+            if (letter.Value == '\n')
+                marks.Add(new Mark(null, null, Em, color, Gap.NewLine));
+            else if (!Rune.IsControl(letter))
+                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter), null, Em, color, letter.Value == ' ' ? Gap.Space : Gap.None));
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Brinefold.Engine.Text;
+
+/// <summary>A label's letters, broken into lines and placed at the largest size that fits its box.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>The space between lines, as a share of the lower one's em.</summary>
+    private const float Leading = 0.22f;
+
+    private const int FittingSteps = 10;
+    private const float Tolerance = 1e-4f;
+
+    private readonly List<Mark> _marks = [];
+    private readonly List<Line> _lines = [];
+    private (string Text, float Size, Vector2 Box, TextAlign, FontWeight, bool IsOutlined, IReadOnlyList<Sprite>) _made;
+
+    public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(_marks);
+    public int LineCount => _lines.Count;
+
+    /// <summary>How far the text had to shrink: 1 when it did not.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>The room that the text takes, in world units.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>Lays the label out again if it has changed. Hot path.</summary>
+    public TextLayout Of(TextLabel label)
+    {
+        var wanted = (label.Text, label.Size, label.Box, label.Align, label.Weight, label.Outline is not null, label.Icons);
+        if (wanted == _made)
+            return this;
+        _made = wanted;
+        _marks.Clear();
+        RichText.Parse(label, _marks);
+
+        var rim = label.Outline is null ? 0 : GlyphShape.OutlineWidth * label.Size;
+        Scale = LargestScale(label.Box, rim);
+        Extent = Wrap(label.Box.X / Scale, rim) * Scale;
+        Arrange(label.Align, rim);
+        return this;
+    }
+
+    private float LargestScale(Vector2 box, float rim)
+    {
+        if (Fits(1))
+            return 1;
+
+        // Shrinking alone always fits; wrapping may allow more.
+        var unwrapped = box / Wrap(float.MaxValue, rim);
+        var (fitting, tooLarge) = (Math.Clamp(Math.Min(unwrapped.X, unwrapped.Y), Tolerance, 1), 1f);
+        for (var step = 0; step < FittingSteps; step++)
+        {
+            var middle = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(middle) ? (middle, tooLarge) : (fitting, middle);
+        }
+
+        return fitting;
+
+        bool Fits(float scale) => Vector2.LessThanOrEqualAll(Wrap(box.X / scale, rim) * scale, box + new Vector2(Tolerance));
+    }
+
+    /// <summary>Breaks the unshrunk text into lines, between words only, and measures them.</summary>
+    private Vector2 Wrap(float width, float rim)
+    {
+        _lines.Clear();
+        var extent = Vector2.Zero;
+        for (var start = 0; start < _marks.Count; start = _lines[^1].End + 1)
+        {
+            var line = LineFrom(start, width - 2 * rim + Tolerance);
+            extent = new Vector2(Math.Max(extent.X, line.Width + 2 * rim), extent.Y + line.Em * (start == 0 ? 1 : 1 + Leading));
+            _lines.Add(line);
+        }
+
+        return extent;
+    }
+
+    private Line LineFrom(int start, float width)
+    {
+        var marks = Marks;
+        var line = new Line(start, start, 0, marks[start].Em);
+        Line? toLastSpace = null;
+        for (; line.End < marks.Length && marks[line.End].Gap != Gap.NewLine;)
+        {
+            ref readonly var mark = ref marks[line.End];
+            if (mark.Gap == Gap.Space && line.End > start)
+                toLastSpace = line;
+            line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
+            if (line.Width > width && toLastSpace is { } shorter)
+                return shorter;
+        }
+
+        return line;
+    }
+
+    private void Arrange(TextAlign align, float rim)
+    {
+        var marks = CollectionsMarshal.AsSpan(_marks);
+        var top = Extent.Y / Scale / 2;
+        foreach (var line in _lines)
+        {
+            top -= line.Start == 0 ? 0 : line.Em * Leading;
+            var pen = new Vector2(
+                align switch { TextAlign.Left => rim, TextAlign.Right => -line.Width - rim, _ => -line.Width / 2 },
+                top - line.Em * (1 + Font.CapHeight) / 2);
+            foreach (ref var mark in marks[line.Start..line.End])
+            {
+                mark.Origin = pen * Scale;
+                pen.X += mark.Advance;
+                mark.Em *= Scale;
+            }
+
+            top -= line.Em;
+        }
+    }
+
+    /// <summary>The marks from <see cref="Start"/> up to the gap at <see cref="End"/>, and the largest em among them.</summary>
+    private readonly record struct Line(int Start, int End, float Width, float Em);
+}
