@@ -35,10 +35,15 @@ build() {
   echo "Building $assembly..." >&2
   # Stamped before the build, so that an edit made meanwhile is not missed.
   touch "$output/building"
-  if ! DOTNET_NOLOGO=1 dotnet build "$root/$project" --configuration Release --verbosity quiet \
-    --output "$output" </dev/null >"$output/build.log" 2>&1; then
+  # The ahead-of-time compiler is a package that not every system can get, and the game runs without it.
+  if ! publish && ! { grep -qE 'error (NU|NETSDK)' "$output/build.log" && publish -p:PublishReadyToRun=false; }; then
     cat "$output/build.log" >&2
     exit 1
   fi
   mv "$output/building" "$output/built"
+}
+
+publish() {
+  DOTNET_NOLOGO=1 dotnet publish "$root/$project" --configuration Release --verbosity quiet --output "$output" "$@" \
+    </dev/null >"$output/build.log" 2>&1
 }
