@@ -1,4 +1,5 @@
 using Brinefold.Content.Core;
+using Brinefold.Content.Sounds;
 
 namespace Brinefold.Content;
 
@@ -14,6 +15,7 @@ internal static class MainScene
         CoreObjects.GameState(),
         CoreObjects.Economy(),
         CoreObjects.IncomeBoosters(),
+        SoundBank.Controller(),
 
         // The outside services, which start under the saved consent.
         OnlineObjects.Reachability(),

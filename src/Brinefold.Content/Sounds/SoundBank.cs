@@ -1,4 +1,5 @@
 using Brinefold.Engine.Audio;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Sounds;
 
@@ -23,4 +24,6 @@ internal static class SoundBank
         ["goldfish_tap"] = Effects.GoldfishTap,
         ["open_chest"] = Effects.OpenChest,
     };
+
+    public static SceneObject Controller() => new SceneObject("MusicController").With(new MusicController { Clips = Clips });
 }

@@ -3,6 +3,7 @@ using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Progress;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Core;
 
@@ -339,7 +340,14 @@ public sealed class GameManager : Manager<GameManager>
 
     public void DisableVibraState() => GameKeys.Vibra.Save(false);
 
-    public void ToggleMusicState() => GameKeys.Music.Toggle();
+    public void ToggleMusicState()
+    {
+        GameKeys.Music.Toggle();
+        if (Music)
+            MusicController.InstanceOrNull?.PlayLoopMusic();
+        else
+            MusicController.InstanceOrNull?.StopLoopMusic();
+    }
 
     public void ToggleSoundEffectsState() => GameKeys.Effects.Toggle();
 
