@@ -22,7 +22,7 @@ internal sealed class GameHost : IDisposable
     private readonly WindowInput _input;
     private readonly DrawList _drawList = new();
     private readonly FramePacer _pacer = new();
-    private readonly FrameStats? _stats;
+    private readonly DevTrace? _dev;
     private SoundOutput? _sound;
 
     public GameHost(GameWindow window, Options options, Settings settings, DataFolder data)
@@ -39,7 +39,7 @@ internal sealed class GameHost : IDisposable
         _services = new DesktopServices(_world, options, settings, data);
         _presence = new Presence(_world, clock);
         _input = new WindowInput(window, _world.InputQueue);
-        _stats = options.Dev ? new FrameStats() : null;
+        _dev = options.Dev ? new DevTrace(_world) : null;
         FitScreen();
         GameContent.Launch(_world);
     }
@@ -57,8 +57,7 @@ internal sealed class GameHost : IDisposable
             _world.GoToBackground();
         }
 
-        if (_stats is not null)
-            _world.Log.Info($"[Frames] {_stats}");
+        _dev?.Finish();
     }
 
     public void Dispose()
@@ -85,7 +84,7 @@ internal sealed class GameHost : IDisposable
         Draw();
         var work = Stopwatch.GetElapsedTime(start);
         _window.Present();
-        _stats?.Add(_window.WaitsForDisplay ? work : Stopwatch.GetElapsedTime(start));
+        _dev?.FrameShown(_window.WaitsForDisplay ? work : Stopwatch.GetElapsedTime(start));
 
         // A sound device can be slow to open, so the first picture goes before it.
         _sound ??= new SoundOutput(_world.Local<Mixer>());
@@ -102,6 +101,6 @@ internal sealed class GameHost : IDisposable
     {
         _drawList.Fill(_world);
         _window.Surface.Canvas.Clear(BarColor);
-        _window.Surface.Flush(wait: _stats is not null);
+        _window.Surface.Flush(wait: _dev is not null);
     }
 }
