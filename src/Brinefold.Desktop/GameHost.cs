@@ -4,7 +4,6 @@ using Brinefold.Desktop.Services;
 using Brinefold.Desktop.Startup;
 using Brinefold.Desktop.Window;
 using Brinefold.Engine.Audio;
-using SkiaSharp;
 
 namespace Brinefold.Desktop;
 
@@ -13,7 +12,6 @@ internal sealed class GameHost : IDisposable
 {
     /// <summary>How long a minimised game sleeps before it looks for a signal again.</summary>
     private static readonly TimeSpan Doze = TimeSpan.FromSeconds(0.25);
-    private static readonly SKColor BarColor = new(0xff12304a);
 
     private readonly GameWindow _window;
     private readonly World _world;
@@ -21,6 +19,7 @@ internal sealed class GameHost : IDisposable
     private readonly Presence _presence;
     private readonly WindowInput _input;
     private readonly DrawList _drawList = new();
+    private readonly Renderer _renderer = new();
     private readonly FramePacer _pacer = new();
     private readonly DevTrace? _dev;
     private SoundOutput? _sound;
@@ -63,6 +62,7 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
+        _renderer.Dispose();
         _world.Dispose();
         _services.Dispose();
     }
@@ -100,7 +100,9 @@ internal sealed class GameHost : IDisposable
     private void Draw()
     {
         _drawList.Fill(_world);
-        _window.Surface.Canvas.Clear(BarColor);
-        _window.Surface.Flush(wait: _dev is not null);
+        _renderer.Draw(_window.BeginFrame(), _drawList);
+
+        // Frame times are true only if they include the driver's share.
+        _window.EndFrame(finish: _dev is not null);
     }
 }

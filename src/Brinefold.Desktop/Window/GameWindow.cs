@@ -15,9 +15,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastHeight = 320;
     private const int RoomForTitleBar = 48;
 
+    private static readonly SKColor BarColor = new(0xff12304a);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly GlSurface _surface;
     private readonly ulong _outOfSight;
+    private Task<SKImage>? _awaitedIcon = WindowIcon.DrawAsync();
 
     public GameWindow()
     {
@@ -33,11 +37,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Wayland never says that a window is minimised, only that it cannot be seen.
         _outOfSight = SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | (SDL_GetCurrentVideoDriver() == "wayland" ? SDL_WINDOW_OCCLUDED : 0);
-        Surface = new GlSurface();
+        _surface = new GlSurface();
         FitSurface();
     }
 
-    public GlSurface Surface { get; }
     public Viewport Viewport { get; private set; }
     public Vector2 PixelSize { get; private set; }
 
@@ -72,26 +75,43 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         PixelSize = new Vector2(width, height);
         Viewport = Viewport.Within(width, height);
-        Surface.Resize(width, height);
+        _surface.Resize(width, height);
     }
 
     public void Resize(int pixelWidth, int pixelHeight) =>
         SDL_SetWindowSize(_window, (int)(pixelWidth / PixelDensity), (int)(pixelHeight / PixelDensity));
 
-    public void SetIcon(SKImage icon)
+    /// <summary>Paints the bars, and gives a canvas whose origin and clip are the viewport's.</summary>
+    public SKCanvas BeginFrame()
     {
-        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
+        var canvas = _surface.Canvas;
+        if (new Vector2(Viewport.Width, Viewport.Height) != PixelSize)
+            canvas.Clear(BarColor);
+        canvas.Save();
+        canvas.Translate(Viewport.Left, Viewport.Top);
+        canvas.ClipRect(SKRect.Create(Viewport.Width, Viewport.Height));
+        canvas.Clear(SKColors.Black);
+        return canvas;
+    }
+
+    /// <param name="finish">Whether to wait until the driver has drawn it all.</param>
+    public void EndFrame(bool finish)
+    {
+        _surface.Canvas.Restore();
+        _surface.Flush(finish);
+        if (_awaitedIcon is { IsCompleted: true })
+        {
+            using var icon = _awaitedIcon.Result;
+            SetIcon(icon);
+            _awaitedIcon = null;
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {
-        Surface.Dispose();
+        _surface.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -133,4 +153,13 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static int WidthFor(int height) => height * 9 / 16;
+
+    private void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
 }
