@@ -4,10 +4,13 @@ using System.Text;
 namespace Brinefold.Content.Fishes.Drawing;
 
 /// <summary>Writes shapes as an SVG picture cropped to them.</summary>
-internal sealed class SvgWriter
+internal sealed class SvgWriter(float inkScale)
 {
     /// <summary>Clear pixels around the picture, so that its smoothed edge is not cut.</summary>
     private const float Margin = 1;
+
+    /// <summary>Ink lines grow more slowly than the picture, so that a big fish matches the outlines around it.</summary>
+    private const float InkThinning = 0.35f;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -18,7 +21,7 @@ internal sealed class SvgWriter
     /// <param name="scale">Pixels to a unit of the shapes.</param>
     public static string Write(IReadOnlyList<Shape> shapes, Vector2 pivot, float scale)
     {
-        var writer = new SvgWriter();
+        var writer = new SvgWriter(MathF.Pow(Math.Max(scale, 1), -InkThinning));
         foreach (var shape in shapes)
             writer.Add(shape);
 
@@ -63,7 +66,7 @@ internal sealed class SvgWriter
             return;
         _elements.Append($"<path d=\"{path}\" fill=\"{FillOf(shape)}\"");
         if (shape.Stroke is { } stroke)
-            _elements.Append(Invariant, $" stroke=\"{stroke.Hex}\" stroke-width=\"{shape.Width:F1}\"");
+            _elements.Append(Invariant, $" stroke=\"{stroke.Hex}\" stroke-width=\"{shape.Width * (stroke == Palette.Ink ? inkScale : 1):F1}\"");
         if (shape.Opacity < 1)
             _elements.Append(Invariant, $" fill-opacity=\"{shape.Opacity:F2}\" stroke-opacity=\"{shape.Opacity:F2}\"");
         _elements.AppendLine("/>");

@@ -17,7 +17,7 @@ internal sealed record Body(string Outline, Vector2 Eye, float EyeSize, Vector2 
 
     public static readonly Body Longnose = new(
         "-76,10 -68,6 -46,0 -30,-26 -4,-38 26,-33 43,-14 50,-7! 50,7! 43,14 26,33 -4,37 -28,29 -46,17 -68,15",
-        new(-27, -3), 9, new(-50, 11), new(-6, 12), new(48, 0));
+        new(-27, -3), 9, new(-54, 10), new(-6, 12), new(48, 0));
 
     public static readonly Body Kite = new(
         "-46,5 -34,-12 -14,-32 8,-36 26,-20 40,-7! 40,7! 26,20 8,36 -14,33 -34,18",
@@ -29,15 +29,15 @@ internal sealed record Body(string Outline, Vector2 Eye, float EyeSize, Vector2 
 
     public static readonly Body Torpedo = new(
         "-56,3 -43,-13 -16,-24 12,-21 38,-10 52,-4! 52,4! 38,10 12,20 -16,23 -43,15",
-        new(-35, -4), 8.5f, new(-52, 8), new(-14, 6), new(50, 0));
+        new(-33, -5), 9, new(-52, 8), new(-14, 6), new(50, 0));
 
     public static readonly Body Slim = new(
-        "-56,2 -46,-13 -20,-20 14,-17 52,-7! 52,7! 14,16 -20,20 -46,14",
-        new(-37, -4), 8.5f, new(-53, 7), new(-16, 7), new(50, 0));
+        "-56,2 -47,-15 -20,-23 14,-19 52,-7! 52,7! 14,18 -20,23 -46,16",
+        new(-35, -5), 9, new(-53, 8), new(-16, 7), new(50, 0));
 
     public static readonly Body Pike = new(
-        "-74,3 -56,-8 -26,-17 16,-15 58,-6! 58,6! 16,15 -26,17 -60,13",
-        new(-42, -5), 8, new(-70, 6), new(-20, 6), new(56, 0));
+        "-74,3 -57,-11 -26,-21 16,-18 58,-6! 58,6! 16,18 -26,21 -60,15",
+        new(-39, -8), 8.5f, new(-70, 6), new(-20, 6), new(56, 0));
 
     public static readonly Body Ball = new(
         "-44,3 -34,-26 -4,-40 26,-29 44,-7! 44,7! 27,30 -4,41 -33,30",
@@ -71,6 +71,10 @@ internal sealed record Body(string Outline, Vector2 Eye, float EyeSize, Vector2 
         "-66,-2 -50,-16 -18,-25 16,-20 42,-9 56,-5! 56,4! 40,9 14,19 -20,23 -48,15",
         new(-40, -7), 7.5f, new(-55, 8), new(-10, 13), new(54, 0));
 
+    public static readonly Body Shovel = new(
+        "-86,-11 -76,-14 -52,-16 -20,-22 16,-18 42,-9 56,-5! 56,4! 40,9 14,17 -20,21 -48,16 -62,2 -78,-4",
+        new(-39, -8), 8, new(-56, 5), new(-14, 11), new(54, 0));
+
     public static readonly Body Barge = new(
         "-64,0 -58,-16 -26,-26 14,-21 42,-10 58,-5! 58,4! 40,10 12,21 -26,25 -56,17",
         new(-41, -8), 6.5f, new(-62, 5), new(-10, 14), new(56, 0));
@@ -101,19 +105,19 @@ internal sealed record Body(string Outline, Vector2 Eye, float EyeSize, Vector2 
 
     public static readonly Body Blob = new(
         "-52,18 -46,-10 -24,-31 6,-30 32,-10 52,4! 52,16! 28,26 -8,32 -40,31",
-        new(-14, -8), 7, new(-42, 21), new(14, 16), new(50, 10));
+        new(-14, -10), 7.5f, new(-42, 21), new(14, 16), new(50, 10));
 
     public static readonly Body Eel = new(
-        "-72,-12 -62,-27 -40,-32 -18,-19 0,-1 14,0 32,-14 54,-14 74,6! 72,11! 52,3 38,4 20,21 -4,22 -26,4 -42,-3 -62,-1",
-        new(-52, -20), 8, new(-70, -9), new(-30, -8), new(70, 6));
+        "-73,-12 -63,-31 -40,-36 -18,-22 0,-4 14,-3 32,-17 54,-17 74,4! 72,12! 52,5 38,8 20,25 -4,26 -26,9 -42,3 -63,3",
+        new(-50, -22), 9, new(-70, -8), new(-30, -8), new(70, 6));
 
     public static readonly Body Ribbon = new(
-        "-70,-4 -66,-22 -46,-27 -20,-15 4,-8 28,-15 54,-13 82,6! 80,10! 52,1 30,2 4,13 -24,9 -46,4 -62,7",
-        new(-53, -13), 8, new(-68, -1), new(-36, -2), new(78, 7));
+        "-71,-4 -66,-24 -46,-29 -20,-17 4,-10 28,-17 54,-15 82,4! 80,11! 52,4 30,7 4,18 -24,15 -46,11 -63,11",
+        new(-51, -15), 8.5f, new(-69, 0), new(-36, -2), new(78, 7));
 
     public static readonly Body Pouch = new(
         "-66,-14! -48,-27 -20,-25 4,-10 28,-6 50,-12! 51,-5! 30,6 10,10 -8,30 -38,36 -60,20",
-        new(-47, -20), 6, new(-65, -10), new(2, 0), new(48, -8));
+        new(-44, -23), 8, new(-65, -10), new(2, 0), new(48, -8));
 
     public static readonly Body Seahorse = new(
         "-46,-35! -26,-39 -18,-53 0,-58 14,-47 15,-28 20,-8 18,14 11,32 12,48 2,61 -14,60 -20,48 -13,39 -4,43! -9,48 -3,51 1,44 -4,30 -18,16 -22,-2 -10,-22! -23,-26 -45,-23!",
@@ -121,15 +125,15 @@ internal sealed record Body(string Outline, Vector2 Eye, float EyeSize, Vector2 
 
     public static readonly Body Seadragon = new(
         "-78,-6! -54,-15 -44,-27 -28,-26 -14,-15 4,-19 24,-13 42,-4 60,-6 76,6! 58,3 40,7 22,8 4,17 -16,10 -32,-6 -50,-5 -76,3!",
-        new(-39, -16), 7.5f, new(-54, -8), new(-8, 0), new(72, 4));
+        new(-39, -17), 8.5f, new(-54, -8), new(-8, 0), new(72, 4));
 
     public static readonly Body Ray = new(
         "-50,0 -40,-22 -14,-42 10,-40 28,-20 40,-6! 40,6! 28,20 10,40 -14,42 -40,22",
         new(-22, -11), 8.5f, new(-38, 0), new(0, 0), new(38, 0));
 
     public static readonly Body Glider = new(
-        "-48,0 -42,-16 -20,-22 10,-18 36,-6! 36,6! 10,18 -20,22 -42,16",
-        new(-29, -11), 7, new(-42, 0), new(0, 0), new(34, 0));
+        "-52,0 -46,-19 -22,-26 10,-20 38,-6! 38,6! 10,20 -22,26 -46,19",
+        new(-29, -13), 9, new(-44, 0), new(0, 0), new(34, 0));
 
     /// <summary>How much the outline is stretched from back to belly.</summary>
     public float Depth { get; private init; } = 1;

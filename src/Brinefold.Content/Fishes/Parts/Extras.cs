@@ -16,7 +16,7 @@ internal static class Extras
 
     public static Part Saw(Paint paint) => fish =>
     {
-        var teeth = Enumerable.Range(0, 6).Select(i => Contour.Loop("-3,0! 0,-12! 3,0! 0,12!").Moved(new Vector2(-104 + (i * 7.5f), -2)));
+        var teeth = Enumerable.Range(0, 4).Select(i => Contour.Loop("-7,0! 0,-15! 7,0! 0,15!").Moved(new Vector2(-101 + (i * 10), -2)));
         fish.Behind(Shape.Detail(White, teeth), Shape.Solid(Contour.Loop("-54,-8! -104,-6 -110,-2 -104,2 -54,5!"), paint, 3));
     };
 

@@ -12,7 +12,7 @@ internal static class Fins
     public static Part Flipper(Paint paint, float size = 1) => OnShoulder("-6,-1 8,0 17,12 23,27! 6,19 -4,8", paint, size, 9, rayed: false);
 
     public static Part Wing(Paint paint, float size = 1) =>
-        OnShoulder("0,0! 8,-26 30,-50 52,-56! 52,-42! 58,-33! 51,-24! 52,-13! 41,-9! 36,1! 16,3", paint, size, 12);
+        OnShoulder("0,0! 8,-24 30,-44 66,-54! 56,-42! 58,-33! 47,-27! 46,-17! 35,-14! 30,-5! 18,-4!", paint, size, 12);
 
     /// <summary>A fan of long separate rays.</summary>
     public static Part Spray(Paint paint, float size = 1) =>
@@ -49,7 +49,7 @@ internal static class Fins
         foreach (var (layer, side) in new[] { (fish.UpperFin, -1), (fish.BottomFin, 1) })
         {
             Contour Mirrored(string knots) => Contour.Loop(knots).Map(p => p with { Y = p.Y * side });
-            var wing = Membrane.Of(Mirrored("-38,6! -28,32 -6,54 26,66! 17,44 20,24 30,3!"), paint, Vector2.Zero, rayed: false);
+            var wing = Membrane.Of(Mirrored("-42,6! -32,32 -6,54 32,64! 23,44 25,24 34,3!"), paint, Vector2.Zero, rayed: false);
             if (patch is not null)
                 wing.Wearing(Shape.Flat(patch, Mirrored("-26,20! -14,36 6,44! -2,32 0,18!")));
             layer.Attach(new Vector2(-4, 12 * side), 7, wing);
@@ -61,7 +61,9 @@ internal static class Fins
     private static Part OnShoulder(string outline, Paint paint, float size, float swing, bool rayed = true) => fish =>
     {
         var root = fish.Body.Shoulder;
-        var plain = size > 1.2f ? paint : new Paint(paint.Rgb);
+
+        // Trim would swamp a fin of ordinary size.
+        var plain = size > 1 ? paint : new Paint(paint.Rgb);
         fish.SideFin.Attach(root, swing, Membrane.Of(Contour.Loop(outline).Scaled(size).Moved(root), plain, root, rayed, 2.6f));
     };
 }

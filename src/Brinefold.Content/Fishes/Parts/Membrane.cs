@@ -20,7 +20,7 @@ internal static class Membrane
         if (paint.Dots is { } dots)
             fin.Wearing(Shape.Flat(dots, box.Scatter(10, 0.15f).Select(p => Contour.Circle(p, 2.2f))));
         if (paint.Edge is { } edge)
-            fin.Wearing(Shape.Lines(edge, 9.5f, outline));
+            fin.Wearing(Shape.Lines(edge, 8.2f, outline));
         return fin;
     }
 

@@ -20,7 +20,7 @@ internal static class OpenSeaFish
             Bill(Silver, 48), Fins.Flipper(Navy, 0.85f))
         { Length = 2.5f },
         new("Flying Fish", Body.Slim.Deep(0.85f), Blue, Face.Laughing,
-            Tail.Fork(Sky), Fin.Pointed.Below(6, 26, 16, Ice), Belly(White, 0.15f), Fins.Wing(Ice.Barred(Sky), 1.21f))
+            Tail.Fork(Sky), Fin.Pointed.Below(6, 26, 16, Ice), Belly(White, 0.15f), Fins.Wing(Ice.Barred(Sky), 1.1f))
         { Length = 2 },
         new("Mahi-Mahi", Body.Blunt, Lime, Face.Happy,
             Tail.Lyre(Yellow, 0.85f), Fin.Fringe.Above(-42, 50, 13, Blue), Fin.Fringe.Below(4, 50, 8, Gold), Back(Teal, -0.4f),
@@ -50,13 +50,13 @@ internal static class OpenSeaFish
             Fin.Fringe.Above(-38, 72, 8, Lime), Fin.Fringe.Below(0, 70, 6, Lime), Tail.Spade(Lime, 0.4f), Belly(Lime, 0.55f),
             Spots(Forest, 2.6f, 10))
         { Length = 2.3f },
-        new("Plaice", Body.Plate, Tan, Face.Grumpy,
+        new("Plaice", Body.Plate, Tan, Face.Happy,
             Tail.Round(Brown, 0.8f), Fin.Fringe.Above(-40, 44, 11, Sand), Fin.Fringe.Below(-34, 44, 11, Sand),
-            Spots(Orange.Edged(Cream), 3.6f, 17), OtherEye(-24, -18, 7.5f), Fins.Side(Sand, 0.7f)),
+            Spots(Orange.Edged(Cream), 3.6f, 17), OtherEye(-22, -18, 7.5f), Fins.Side(Sand, 0.7f)),
         new("John Dory", Body.Wedge.Deep(1.1f), Sand.Mix(Olive, 0.3f), Face.Grumpy,
             Tail.Round(Sand, 0.75f), Quills(Sand, -10, 24, 32, 6), Fin.Crest.Below(6, 38, 14, Tan),
             Fin.Thread.Below(-24, -14, 24, Tan), Ripples(Cream, 2, 11), Eyespot(Black, Yellow, 14, -6, 8), Fins.Side(Cream, 0.7f)),
-        new("Sawfish", Body.Shark.Deep(0.8f), Tan, Face.Happy,
+        new("Sawfish", Body.Shark.Deep(0.95f), Tan, Face.Happy,
             Tail.Shark(Tan, 0.85f), Fins.Shark(Tan, 20), Belly(Cream, 0.3f), Gills(), Saw(Tan))
         { Length = 2.5f },
         new("Thresher Shark", Body.Shark.Deep(0.95f).WithEye(9), Indigo.Mix(Slate, 0.5f), Face.Laughing,

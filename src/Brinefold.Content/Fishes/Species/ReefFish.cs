@@ -18,10 +18,11 @@ internal static class ReefFish
             Tail.Fan(Yellow, 0.8f), Fins.Reef(Gold, 19, Lemon), Patch(White, "32,0! 40,-4 47,0! 40,3")),
         new("Royal Gramma", Body.Oval.Deep(0.78f), Yellow, Face.Happy,
             Tail.Round(Yellow), Fin.Soft.Above(-18, 42, 12, Gold), Fin.Lobe.Below(16, 38, 11, Gold),
-            Fin.Thread.Below(-22, -10, 18, Magenta), Head(Purple.Mix(Magenta, 0.5f), 6), Flush(Magenta, 4, 0, 26), Fins.Side(Lilac)),
-        new("Moorish Idol", Body.Longnose, White, Face.Happy,
+            Fin.Pointed.Below(-22, -6, 17, Magenta), Flush(Magenta, 4, 0, 40), Head(Magenta, 6), Flush(Purple, -44, 0, 44),
+            Fins.Side(Lilac)),
+        new("Moorish Idol", Body.Snouted, White, Face.Happy,
             Tail.Fan(Black.Edged(White), 0.8f), Fin.Streamer.Above(-16, 28, 40, White), Fin.Swept.Below(2, 34, 18, Black),
-            Rear(Yellow, 8), Bands(Black, 20, -21), Bands(Black, 13, 30), Patch(Orange, "-66,0! -48,-6! -46,8! -62,9!"),
+            Rear(Yellow, 8), Bands(Black, 20, -21), Bands(Black, 13, 30), Patch(Orange, "-60,0! -44,-8! -42,5! -56,8!"),
             Fins.Side(Lemon, 0.8f))
         { Length = 2.1f },
         new("Copperband Butterflyfish", Body.Longnose, White, Face.Happy,
@@ -41,9 +42,9 @@ internal static class ReefFish
             Tail.Round(Gold, 0.75f), Fins.Stubby(Gold), Spots(Black, 3.6f, 15))
         { Length = 1.7f },
         new("Clown Triggerfish", Body.Wedge, Black, Face.Lips(Orange, 0.9f),
-            Tail.Fan(Lemon.Edged(Black), 0.8f), Fin.Pointed.Above(-8, 6, 15, Black), Fins.Stubby(Ice), Spots(White, 6.5f, 18),
-            Back(Black, -0.05f), Patch(Yellow, "-6,-38! 30,-26! 20,-12 2,-14"), Spots(Black, 2, 8, -0.3f),
-            Streak(Yellow, 4, "-42,-8 -37,6 -40,22")),
+            Tail.Fan(Lemon.Edged(Black), 0.8f), Fin.Pointed.Above(-8, 6, 15, Black), Fins.Stubby(Ice),
+            Streak(White, 12, "-24,14 -24,15", "-10,26 -10,27", "6,28 6,29", "22,18 22,19", "26,2 26,3", "40,6 40,7"),
+            Patch(Yellow, "-6,-38! 30,-26! 20,-12 2,-14"), Spots(Black, 2, 8, -0.3f), Streak(Yellow, 4, "-42,-8 -37,6 -40,22")),
         new("Pufferfish", Body.Ball, Lime, Face.Lips(Peach, 0.7f),
             Tail.Round(Amber, 0.75f), Fins.Stubby(Amber), Belly(Cream, 0.25f), Spots(Forest, 3.8f, 14, 0.05f))
         { Length = 1.7f },
@@ -55,7 +56,7 @@ internal static class ReefFish
         { Length = 2.1f },
         new("Red Lionfish", Body.Heavy.Deep(0.85f), Cream, Face.Bold,
             Tail.Round(Peach.Dotted(Maroon)), Quills(Cream.Barred(Red), -24, 30, 42, 7), Fin.Crest.Below(12, 38, 16, Peach),
-            Bands(Red, 6, -42, -28, -14, 0, 14, 28, 42), Fins.Spray(Cream.Barred(Red), 1.21f))
+            Bands(Red, 6, -42, -28, -14, 0, 14, 28, 42), Fins.Spray(White.Barred(Orange), 1.05f))
         { Length = 2.1f },
         new("Regal Angelfish", Body.Disc.Deep(0.92f), Amber, Face.Sweet,
             Tail.Round(Yellow, 0.85f), Fin.Soft.Above(-20, 42, 14, Navy.Dotted(Cyan)),
@@ -71,7 +72,7 @@ internal static class ReefFish
         new("Clownfish", Body.Oval, Orange, Face.Laughing,
             Tail.Round(Orange.Edged(Black)), Fin.Double.Above(-20, 38, 16, Orange.Edged(Black)),
             Fin.Lobe.Below(16, 36, 14, Orange.Edged(Black)), Fin.Lobe.Below(-16, 2, 14, Orange.Edged(Black)),
-            Bands(White.Edged(Ink), 10, -15, 15), Bands(White.Edged(Ink), 6, 42), Fins.Side(Amber)),
+            Bands(White.Edged(Black), 10, -15, 15), Bands(White.Edged(Black), 6, 42), Fins.Side(Amber)),
         new("Flame Angelfish", Body.Oval.Deep(1.05f), Red, Face.Happy,
             Tail.Fan(Orange, 0.9f), Fins.Reef(Red.Edged(Indigo), 14, Orange), Flush(Gold, 10, 0, 36),
             Saddles(Black, 3.5f, 0.45f, -8, 4, 16, 28)),
@@ -90,7 +91,7 @@ internal static class ReefFish
             Tail.Fan(Yellow.Barred(Black), 0.75f), Fins.Reef(Amber.Edged(Rust), 12, Yellow), Back(Tan, -0.45f),
             Streak(Orange, 2, "-6,30 24,-16", "6,32 34,-10", "-12,20 14,-18"), Streak(White, 9, "-20,-38 -12,-18 -12,-2"),
             Streak(Black, 17, "-34,-24 -27,-6 -25,4"), Streak(Black, 8, "-4,-12 2,-26 14,-34"), Eyespot(Black, Yellow, 42, 0, 6)),
-        new("Powder Blue Tang", Body.Disc, Sky, Face.Calm,
+        new("Powder Blue Tang", Body.Disc, Sky, Face.Lips(Ice, 0.65f),
             Tail.Crescent(White.Edged(Black), 0.8f), Fin.Soft.Above(-24, 42, 13, Yellow), Fin.Soft.Below(-4, 42, 11, White),
             Head(White, -13), Patch(Navy, "-22,-44! -14,-10 -26,10 -60,18! -60,-40!"), Rear(Yellow, 41), Fins.Side(Yellow)),
         new("Harlequin Tuskfish", Body.Heavy.Deep(0.9f), Ice, Face.Grinning.Eyed(Red),
@@ -112,8 +113,8 @@ internal static class ReefFish
             Tail.Round(Maroon.Dotted(Cyan)), Fins.Perch(Maroon.Dotted(Cyan)), Flush(Orange, -20, 20, 36), Spots(Cyan, 2.3f, 11))
         { Length = 2.05f },
         new("Frogfish", Body.Lump, Orange.Mix(Gold, 0.5f), Face.Grumpy,
-            Tail.Round(Orange.Dotted(Red), 0.75f), Fin.Double.Above(-10, 36, 13, Orange), Fin.Crest.Below(-28, -8, 15, Orange),
-            Spots(Coral.Edged(Lemon), 4.5f, 19), Lure(Pink, "-34,-18 -44,-40 -58,-38", 4.5f), Fins.Spray(Orange, 0.6f))
+            Tail.Round(Orange.Dotted(Red), 0.75f), Fin.Double.Above(-10, 36, 13, Orange), Fin.Lobe.Below(-28, -8, 14, Orange),
+            Spots(Coral.Edged(Lemon), 4.5f, 19), Lure(Pink, "-34,-18 -44,-40 -58,-38", 4.5f), Fins.Flipper(Orange))
         { Length = 1.8f },
         new("Ribbon Eel", Body.Eel.Deep(0.85f), Blue, Face.Laughing.Eyed(Gold),
             Fin.Fringe.Above(-40, 72, 10, Yellow), Tail.Spade(Yellow, 0.4f),

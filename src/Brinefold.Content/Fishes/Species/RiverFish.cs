@@ -41,13 +41,13 @@ internal static class RiverFish
         new("Piranha", Body.Disc.Deep(0.95f), Slate, Face.Fanged.Eyed(Red),
             Tail.Fork(Charcoal, 0.85f), Fin.Pointed.Above(0, 28, 18, Charcoal), Fin.Pointed.Below(10, 38, 16, Red), Belly(Red, 0.3f),
             Spots(Silver, 1.4f, 9, 0.1f), Fins.Side(Coral)),
-        new("Redtail Catfish", Body.Barge.Deep(0.9f).WithEye(8), Charcoal, Face.Happy,
+        new("Redtail Catfish", Body.Barge.WithEye(9), Slate, Face.Happy,
             Tail.Fork(Red), Fins.Small(Coral), Belly(Cream, 0.15f), Spots(Black, 1.8f, 10, -0.1f),
-            Whiskers(Cream, "-58,-4 -74,-14 -80,-30", "-50,8 -44,26 -28,38", "-58,12 -64,26 -60,38"))
+            Whiskers(Cream, "-61,-4 -74,-10 -80,-24", "-48,16 -44,30 -30,38", "-57,15 -64,26 -60,38"))
         { Length = 2.1f },
         new("Swordtail", Body.Slim.Deep(1.05f), Coral, Face.Happy,
-            Tail.Sword(Yellow.Edged(Black)), Fin.Veil.Above(-6, 22, 16, Orange), Fin.Pointed.Below(-2, 16, 12, Orange),
-            Belly(Peach, 0.5f), Stripes(Maroon, 2.5f, 0), Fins.Side(Orange, 0.8f))
+            Tail.Sword(Yellow), Fin.Veil.Above(-6, 22, 16, Orange), Fin.Pointed.Below(-2, 16, 12, Orange), Belly(Peach, 0.5f),
+            Stripes(Maroon, 2.5f, 0), Fins.Side(Orange, 0.8f))
         { Length = 2.1f },
         new("Zebrafish", Body.Slim, Cream, Face.Happy,
             Tail.Fork(Lemon.Barred(Navy), 0.85f), Fins.Small(Lemon), Back(Sand, -0.7f), Stripes(Navy, 3.8f, -0.5f, 0, 0.5f))
@@ -60,23 +60,22 @@ internal static class RiverFish
             Tail.Fan(Olive.Dotted(Black), 0.85f), Fins.Small(Olive), Fin.Lobe.Above(32, 40, 7, Olive), Back(Olive, -0.25f),
             Stripes(Rose.Edged(Pink), 6, 0), Spots(Black, 1.5f, 9, -0.1f))
         { Length = 2 },
-        new("Sockeye Salmon", Body.Wedge.Deep(0.8f), Red, Face.Bold.Eyed(Gold),
-            Tail.Fan(Forest, 0.9f), Fins.Small(Maroon), Head(Olive, -10), Scales(Coral, 9),
-            Plate(Olive, "-46,-1! -58,2 -63,13! -54,9 -46,9!"))
+        new("Sockeye Salmon", Body.Heavy.Deep(0.85f), Red, Face.Fierce.Eyed(Gold),
+            Tail.Fan(Forest, 0.9f), Fins.Small(Maroon), Scales(Coral, 9), Head(Olive, -14))
         { Length = 2.05f },
         new("Pike", Body.Pike, Forest, Face.Fierce.Eyed(Gold),
             Tail.Fork(Rust.Dotted(Black), 0.8f), Fin.Lobe.Above(24, 46, 15, Rust.Dotted(Black)), Fin.Lobe.Below(26, 46, 13, Rust),
             Belly(Lemon, 0.55f), Spots(Lime, 2.3f, 10, 0.4f), Fins.Side(Amber, 0.8f))
         { Length = 2.25f },
-        new("Sturgeon", Body.Pike.Deep(1.05f), Tan.Mix(Slate, 0.5f), Face.Calm,
+        new("Sturgeon", Body.Shovel, Tan.Mix(Slate, 0.3f), Face.Happy,
             Tail.Shark(Charcoal, 0.85f), Fin.Finlets.Above(-30, 4, 8, Cream), Fin.Finlets.Above(4, 38, 8, Cream),
             Fin.Fleshy.Below(26, 42, 10, Charcoal), Belly(Cream, 0.45f),
             Streak(Cream, 4.5f, "-22,-2 -20,-2", "-10,-2 -8,-2", "2,-2 4,-2", "14,-2 16,-2", "26,-1 28,-1", "38,-1 40,-1"),
-            Horn(Slate, "-58,-7! -88,-6! -66,9!"), Feelers(Cream, "-68,6 -70,20", "-60,10 -60,24"), Fins.Blade(Charcoal, 0.8f))
+            Feelers(Cream, "-70,-2 -73,14", "-61,2 -62,20"), Fins.Blade(Charcoal, 0.8f))
         { Length = 2.3f },
-        new("Oscar", Body.Heavy.Deep(1.1f), Black, Face.Lips(Charcoal, 1.1f).Eyed(Orange),
-            Tail.Round(Charcoal), Fins.Reef(Charcoal.Edged(Orange), 14, Slate), Ripples(Orange, 4.5f, 13, upright: true),
-            Back(Black, -0.5f), Eyespot(Black, Gold, 43, -1, 6)),
+        new("Oscar", Body.Heavy.Deep(1.1f), Charcoal, Face.Lips(Slate, 1.1f).Eyed(Orange),
+            Tail.Round(Charcoal.Edged(Orange)), Fins.Reef(Charcoal.Edged(Orange), 14, Slate),
+            Ripples(Orange, 4.5f, 13, upright: true), Back(Black, -0.5f), Eyespot(Black, Gold, 43, -1, 6)),
         new("Clown Loach", Body.Tadpole.Deep(1.1f), Amber, Face.Happy,
             Tail.Fork(Red), Fin.Pointed.Above(-6, 18, 18, Black), Fin.Pointed.Below(10, 30, 13, Red),
             Saddles(Black, 10, 1.2f, -32, 0, 32), Fins.Side(Red), Feelers(Amber, "-48,4 -60,2", "-48,8 -59,13")),
