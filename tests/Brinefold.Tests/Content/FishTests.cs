@@ -40,14 +40,18 @@ public class FishTests
     [Fact]
     public void The_tail_beats_at_the_pace_of_the_animator()
     {
-        using var world = new World(new VirtualClock(), seed: 1);
+        var clock = new VirtualClock(DateTime.UnixEpoch);
+        using var world = new World(clock, seed: 1);
         world.Enter();
         var (slow, fast) = (FishPuppet.Build(FishTable.Golden), FishPuppet.Build(FishTable.Golden));
         fast.Get<Animator>().Speed = 2;
         world.Scene.Add(new SceneObject("Shoal", slow, fast));
 
         for (var frame = 0; frame < 4; frame++)
+        {
+            clock.Advance(1.0 / GameTime.FramesPerSecond);
             world.Step();
+        }
 
         Assert.InRange(slow.Find("Tail").Rotation, 1, fast.Find("Tail").Rotation - 1);
     }
