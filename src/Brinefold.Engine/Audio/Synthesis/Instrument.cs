@@ -29,12 +29,13 @@ public sealed record Instrument(params Overtone[] Overtones)
     /// <summary>Noise in a band around the note's frequency times its ratio.</summary>
     public Overtone? Breath { get; init; }
 
-    /// <summary>The mono samples of one note held for that long.</summary>
-    internal float[] Sound(double frequency, double held)
+    /// <summary>The mono samples of one note held for that long, written at the start of <paramref name="buffer"/>.</summary>
+    internal Span<float> Sound(double frequency, double held, float[] buffer)
     {
         double ring = Overtones.Append(Breath ?? default).Max(overtone => overtone.Ring);
         double release = Release ?? ring / 4;
-        var samples = new float[(int)((Release is null ? ring : held + release) * Rate)];
+        var samples = buffer.AsSpan(0, (int)((Release is null ? ring : held + release) * Rate));
+        samples.Clear();
         foreach (var overtone in Overtones.Where(overtone => frequency * overtone.Ratio < Rate / 2))
             AddSine(samples, frequency, overtone);
         if (Breath is { } breath)
@@ -59,7 +60,7 @@ public sealed record Instrument(params Overtone[] Overtones)
     private static double FadePerSample(Overtone overtone) => Math.Pow(Inaudible, 1 / (overtone.Ring * Rate));
 
     // A point spiralling in to the origin traces a fading sine, for one multiplication a sample.
-    private void AddSine(float[] samples, double frequency, Overtone overtone)
+    private void AddSine(Span<float> samples, double frequency, Overtone overtone)
     {
         double fade = FadePerSample(overtone);
         int length = (int)Math.Min(samples.Length, 2 * overtone.Ring * Rate);
@@ -78,7 +79,7 @@ public sealed record Instrument(params Overtone[] Overtones)
     }
 
     // White noise through a two-pole resonator. The seed is fixed, so a recipe always sounds the same.
-    private static void AddNoise(float[] samples, double frequency, Overtone breath)
+    private static void AddNoise(Span<float> samples, double frequency, Overtone breath)
     {
         const double Resonance = 0.85;
         var noise = new Random((int)frequency);

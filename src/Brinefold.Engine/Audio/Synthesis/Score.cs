@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brinefold.Engine.Audio.Synthesis;
 
 /// <summary>The recipe of a clip: lines of <see cref="Notation"/> for instruments, played together in a room.</summary>
@@ -8,6 +10,7 @@ public sealed class Score(double beat, float peak, float room)
 {
     private const int Rate = AudioClip.SampleRate;
     private const int RoomSpread = 19;
+    private const int LongestNote = 5 * Rate;
 
     private readonly List<Line> _lines = [];
 
@@ -28,8 +31,10 @@ public sealed class Score(double beat, float peak, float room)
     private Vector2[] Render(int length, bool loops)
     {
         var samples = new Vector2[length];
+        var noteBuffer = ArrayPool<float>.Shared.Rent(LongestNote);
         foreach (var line in _lines)
-            AddLine(samples, line, loops);
+            AddLine(samples, line, loops, noteBuffer);
+        ArrayPool<float>.Shared.Return(noteBuffer);
         AddRoom(samples, loops);
         if (!loops)
         {
@@ -41,11 +46,11 @@ public sealed class Score(double beat, float peak, float room)
         return samples;
     }
 
-    private void AddLine(Vector2[] samples, Line line, bool loops)
+    private void AddLine(Vector2[] samples, Line line, bool loops, float[] noteBuffer)
     {
         foreach (var alike in Notation.Read(line.Notes).GroupBy(note => (note.Frequency, note.Beats)))
         {
-            float[] sound = line.Instrument.Sound(alike.Key.Frequency, alike.Key.Beats * beat);
+            var sound = line.Instrument.Sound(alike.Key.Frequency, alike.Key.Beats * beat, noteBuffer);
             foreach (var note in alike)
             {
                 int start = (int)((line.FromBeat + note.Beat) * beat * Rate);
