@@ -1,0 +1,49 @@
+using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
+
+namespace Brinefold.Content.Shell;
+
+/// <summary>The counters along the top of the screen and the buttons along its bottom.</summary>
+internal static class Menus
+{
+    private const float ButtonWidth = 3.25f;
+    private const float ButtonHeight = 2.05f;
+    private const float ButtonSpacing = 3.48f;
+
+    public static SceneObject Top(Kit ui) =>
+        ui.Group("TopMenu",
+                ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
+                ui.Group("TopBarBottomHandle").At(0, -1.9f),
+                ui.Group("Counters",
+                    ui.Plate("ui/pill", 3.9f, 0.95f,
+                        ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),
+                        ui.Label(null, 0.6f, 2.65f).At(0.38f, 0).Out(out TextLabel budget)).At(-4.7f, 0),
+                    ui.Label(null, 0.52f, 3.5f).At(-0.6f, 0.42f).Out(out TextLabel level),
+                    ui.Bar(3.6f, height: 0.56f).At(-0.6f, -0.3f).Out(out ProgressBar bar),
+                    ui.Plate("ui/pill", 3.4f, 0.95f,
+                        ui.Icon("icons/diamond", 1.2f).Named("DiamondsHandle").At(-1.45f, 0),
+                        ui.Label(null, 0.6f, 1.75f).At(0.05f, 0).Out(out TextLabel diamonds),
+                        ui.Icon("icons/plus", 0.62f).At(1.25f, 0)).AsButton("DiamondsBar", 3.7f, 1.3f).At(3.6f, 0),
+                    ui.IconButton("OptionsButton", "icons/gear", 1.25f).At(6.25f, 0)).At(0, -0.85f))
+            .Ordered(Layers.Menus).AsTransform("top_menu")
+            .With(new Hud { BudgetText = budget, LevelText = level, LvlBar = bar, DiamondsText = diamonds });
+
+    public static SceneObject Bottom(Kit ui) =>
+        ui.Group("BottomMenu",
+                ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, 3).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 3),
+                Button(ui, 0, "ButtonBoosters", Tone.Purple, Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
+                Button(ui, 1, "AquariumButton", Tone.Teal,
+                    Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, "aquarium_menu").AsText("aquarium_menu")).AsObject("aquarium_button"),
+                Button(ui, 1, "FactoryButton", Tone.Gold, Icon(ui, "icons/factory"), Label(ui, "factory_menu")).AsObject("factory_button"),
+                Button(ui, 2, "ShopButton", Tone.Coral, Icon(ui, "icons/shop"), Label(ui, "shop_menu")),
+                Button(ui, 3, "PiggyBankButton", Tone.Blue,
+                    Icon(ui, "icons/piggy").AsTransform("piggy_handle"), Label(ui, "piggy_menu")).AsTransform("piggy_button"))
+            .Ordered(Layers.Menus).AsTransform("bottom_menu");
+
+    private static SceneObject Button(Kit ui, int place, string name, Tone tone, SceneObject icon, SceneObject label) =>
+        ui.Button(name, tone, ButtonWidth, ButtonHeight, icon, label).At((place - 1.5f) * ButtonSpacing, 1.08f);
+
+    private static SceneObject Icon(Kit ui, string art) => ui.Icon(art, 1.4f).At(0, 0.48f);
+
+    private static SceneObject Label(Kit ui, string key) => ui.Label(key, 0.48f, ButtonWidth - 0.4f).At(0, -0.5f);
+}

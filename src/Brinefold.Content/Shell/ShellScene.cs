@@ -1,0 +1,50 @@
+using Brinefold.Game.Factory;
+using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Rewards;
+using Brinefold.Game.Flow.Scrolling;
+using Brinefold.Game.Flow.Taps;
+using Brinefold.Game.Flow.Windows;
+
+namespace Brinefold.Content.Shell;
+
+/// <summary>The cameras, the menus, and the parts of the controller that every feature stands on.</summary>
+internal static class ShellScene
+{
+    public static IEnumerable<SceneObject> Build(Kit ui)
+    {
+        yield return ui.Group("Cameras",
+                ui.Group("MovableCamera").With(ui.MovableCamera),
+                ui.Group("ProdLineCamera").With(ui.ProdLineCamera),
+                ui.Group("StaticCamera").With(ui.StaticCamera))
+            .With(new CameraSettingsNew());
+
+        var top = Menus.Top(ui);
+        yield return top;
+        yield return Menus.Bottom(ui);
+        yield return ui.Backdrop("nonClickableWindowArea", Palette.Night).Ordered(Layers.Dimming).Faded(0).Hidden().Out(out var dimming);
+        yield return Notices.Toast(ui);
+        yield return Notices.Banner(ui);
+        yield return Curtain.Build(ui).Out(out LoadingCurtain curtain);
+
+        var stagesTop = ui.Group("StagesTop").At(0, StageGeometry.ColumnTop);
+        ui.Scroller.AddContext(ScrollerType.Stages, new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Vert, isGlobalPosition: true) { AreaTopHandle = stagesTop });
+        yield return ui.Group("Shell", stagesTop).With(
+            new PcControls(),
+            new WindowsManager(),
+            new VibraManager(),
+            new MyButtonsManager { SlotsScroller = stagesTop },
+            ui.Scroller,
+            new StartUp { Curtain = curtain },
+            new ScreenLayout { MovableCamera = ui.MovableCamera, ProdLineCamera = ui.ProdLineCamera, StaticCamera = ui.StaticCamera },
+            new WindowFlow { NonClickableWindowArea = dimming, TopBarBottomHandle = top.Find("TopBarBottomHandle") },
+            new Toasts(),
+            new RewardAnimations
+            {
+                CoinsEffectTemplate = () => ui.Group("CoinsEffect").Ordered(Layers.Rewards).With(new CoinsEffect(() => ui.Icon("icons/coin", 1.1f))),
+                DiamondsEffectTemplate = () => ui.Group("DiamondEffect").Ordered(Layers.Rewards).With(new DiamondEffect(() => ui.Icon("icons/diamond", 1.1f))),
+                CoinsHandle = top.Find("CoinsHandle"),
+                DiamondsHandle = top.Find("DiamondsHandle"),
+            });
+    }
+}

@@ -1,0 +1,45 @@
+using Brinefold.Game.Services;
+
+namespace Brinefold.Game.Flow.Layout;
+
+/// <summary>Lays the menus out around notches and has everything else fit itself to the screen.</summary>
+public sealed class ScreenLayout : Feature
+{
+    private const int FirstApiLevelWithCutouts = 28;
+
+    public required Camera MovableCamera { get; init; }
+    public required Camera ProdLineCamera { get; init; }
+    public required Camera StaticCamera { get; init; }
+
+    public void RestartScreen()
+    {
+        var screen = CameraSettingsNew.Instance;
+        PlaceMenus(screen);
+        foreach (var fit in World.Scene.All<IScreenFit>().ToList())
+            fit.Fit(screen);
+        Play.Windows.Settle();
+    }
+
+    private static void PlaceMenus(CameraSettingsNew screen)
+    {
+        var size = screen.OrthoSize;
+        var notch = size * NotchDepth(World.Service<IDevice>());
+        var margin = screen.Ratio > 1.5f ? 0.7f : 0;
+        Play.GetTransformForName("top_menu").Y = size - (notch > 0 ? notch : margin);
+        Play.GetTransformForName("bottom_menu").Y = (notch > 0 ? 0.6f : margin) - size;
+    }
+
+    /// <summary>As a share of half the screen's height.</summary>
+    private static float NotchDepth(IDevice device)
+    {
+        if (device.ApiLevel < FirstApiLevelWithCutouts)
+            return 0;
+
+        var height = World.Screen.Height;
+        var atTop = device.Cutouts.Where(cutout => cutout.Min.Y > 0.7f * height).ToList();
+        if (atTop.Count == 0)
+            return 0;
+        var edge = Math.Max(height, atTop.Max(cutout => cutout.Max.Y));
+        return 2 * (edge - atTop.Min(cutout => cutout.Min.Y)) / edge;
+    }
+}

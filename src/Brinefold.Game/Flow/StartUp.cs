@@ -1,0 +1,68 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Windows;
+
+namespace Brinefold.Game.Flow;
+
+/// <summary>Brings the game up behind the loading curtain, and starts the loops that last the whole run.</summary>
+public sealed class StartUp : Feature
+{
+    public required LoadingCurtain Curtain { get; init; }
+
+    public void Begin()
+    {
+        WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, null));
+
+        // Configuration and analytics hooks.
+
+        Play.Layout.RestartScreen();
+        Curtain.ShowCurtain();
+        Play.Hud.Fill();
+
+        // The stages.
+
+        Play.Hud.AnalyzeButtonsStates();
+        LanguageManager.OnLanguageChange += ActualizeAllAfterChangeLanguage;
+        Run(StartPlay());
+    }
+
+    private IEnumerator<Wait> StartPlay()
+    {
+        Play.StampStartOfPlay();
+        Play.LastSlotsPosition = Play.Layout.MovableCamera.Owner.Y;
+
+        // Boosters.
+
+        // The upgrade and options windows.
+
+        yield return Wait.For(Curtain.CheckValentineSettings());
+
+        // Consent.
+
+        // Offline earnings.
+
+        // Menu labels.
+
+        // The level-up watcher.
+
+        // The flying-booster and special-fish schedulers.
+
+        // Stage culling.
+
+        Run(Play.Hud.ShowFinancials(), Segment.Slow);
+
+        // The early-unlock check.
+
+        // The missions badge.
+    }
+
+    private static void ActualizeAllAfterChangeLanguage()
+    {
+        // Stages.
+
+        Play.Hud.ShowLevelNumber();
+
+        // The production line.
+
+        // Menu labels.
+    }
+}

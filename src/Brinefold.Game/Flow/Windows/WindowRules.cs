@@ -1,0 +1,32 @@
+namespace Brinefold.Game.Flow.Windows;
+
+/// <summary>The table of what is special about each window.</summary>
+internal static class WindowRules
+{
+    private static readonly WindowRule Ordinary = new("");
+
+    private static readonly WindowRule[] Table =
+    [
+        // The shell.
+        new("ExitWindow") { ClosesOnTapOutside = () => true },
+
+        // The production line.
+
+        // The stages.
+
+        // Boosters.
+
+        // Offers and progress.
+
+        // The draw and what swims or flies past.
+
+        // The shop and engagement.
+
+        // The aquarium.
+    ];
+
+    private static PlayManager Play => PlayManager.Instance;
+
+    public static WindowRule For(SceneObject window) =>
+        Array.Find(Table, rule => window.Name.StartsWith(rule.Prefix, StringComparison.Ordinal)) ?? Ordinary;
+}
