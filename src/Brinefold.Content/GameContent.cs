@@ -12,7 +12,7 @@ public static class GameContent
     public static void Launch(World world)
     {
         world.Scene.Define(Intro, () => [new SceneObject("Intro").With(new IntroManager { NextScene = Main })]);
-        world.Scene.Define(Main, MainScene.Build);
+        world.Scene.Define(Main, () => MainScene.Build(new Kit()));
         world.Scene.Load(Intro);
     }
 }

@@ -1,12 +1,14 @@
 using Brinefold.Content.Core;
+using Brinefold.Content.Shell;
 using Brinefold.Content.Sounds;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Content;
 
 /// <summary>The roots of the game's one real scene, in the order in which they are created.</summary>
 internal static class MainScene
 {
-    public static IEnumerable<SceneObject> Build() =>
+    public static IEnumerable<SceneObject> Build(Kit ui) =>
     [
         // The save layer comes first: the others read the save when they are created.
         CoreObjects.Saves(),
@@ -22,6 +24,25 @@ internal static class MainScene
         OnlineObjects.Analytics(),
 
         // The shell.
-        new SceneObject("StaticCamera").With(new Camera(depth: 2)),
+        .. ShellScene.Build(ui),
+
+        // The stages.
+
+        // Boosters and the tutorial.
+
+        // Adverts, offers and progress.
+
+        // The draw and what swims or flies past.
+
+        // The shop and engagement.
+
+        // The aquarium.
+
+        // Missions.
+
+        // The controller starts the game, and so follows all that it works on.
+        ui.Group("PlayManager").With(new PlayManager()),
+
+        // What needs the controller when it is created.
     ];
 }

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Brinefold.Content;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Playtest;
 
@@ -33,6 +34,15 @@ public sealed class GameDriver : IDisposable
             var world = _world ?? throw new PlaytestException("The game is not running.");
             world.Enter();
             return world;
+        }
+    }
+
+    public PlayManager Play
+    {
+        get
+        {
+            World.Enter();
+            return PlayManager.Instance;
         }
     }
 

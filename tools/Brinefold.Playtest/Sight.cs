@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow;
+
 namespace Brinefold.Playtest;
 
 /// <summary>An object that a finger can reach, and the screen position at which it can.</summary>
@@ -15,6 +17,19 @@ public static class Sight
 
     extension(GameDriver game)
     {
+        /// <summary>The object name of the window on top.</summary>
+        public string? Window => game.Play.WindowToShow?.Name;
+
+        /// <summary>The text under a key of the controller's table, with its tags.</summary>
+        public string Text(string key)
+        {
+            game.World.Enter();
+            return Registries.Current.Texts.Find(key)?.Text ?? throw new PlaytestException($"There is no text \"{key}\".");
+        }
+
+        /// <summary>Draws the screen into a PNG file.</summary>
+        public void Shot(string path) => File.WriteAllBytes(path, Screenshot.Png(game.World));
+
         /// <summary>The objects that are on screen with nothing over them, in reading order; all of them, or those of a name.</summary>
         public List<Target> Targets(string? name = null)
         {

@@ -25,6 +25,7 @@ internal static class ShellScene
         yield return ui.Backdrop("nonClickableWindowArea", Palette.Night).Ordered(Layers.Dimming).Faded(0).Hidden().Out(out var dimming);
         yield return Notices.Toast(ui);
         yield return Notices.Banner(ui);
+        yield return ExitWindow.Build(ui);
         yield return Curtain.Build(ui).Out(out LoadingCurtain curtain);
 
         var stagesTop = ui.Group("StagesTop").At(0, StageGeometry.ColumnTop);
@@ -39,6 +40,7 @@ internal static class ShellScene
             new ScreenLayout { MovableCamera = ui.MovableCamera, ProdLineCamera = ui.ProdLineCamera, StaticCamera = ui.StaticCamera },
             new WindowFlow { NonClickableWindowArea = dimming, TopBarBottomHandle = top.Find("TopBarBottomHandle") },
             new Toasts(),
+            new ExitQuestion(),
             new RewardAnimations
             {
                 CoinsEffectTemplate = () => ui.Group("CoinsEffect").Ordered(Layers.Rewards).With(new CoinsEffect(() => ui.Icon("icons/coin", 1.1f))),

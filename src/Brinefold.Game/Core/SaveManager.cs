@@ -99,6 +99,7 @@ public sealed class SaveManager : Manager<SaveManager>
 
     public void RunActionsBeforeExit()
     {
+        PendingRewards.KeepAll();
         GameManager.InstanceOrNull?.SetLastActivityTime();
         ForceSyncMemoryFile(riskySave: true);
     }

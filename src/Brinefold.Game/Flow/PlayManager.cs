@@ -24,6 +24,7 @@ public sealed class PlayManager : Manager<PlayManager>
     public WindowFlow Windows => field ??= Find<WindowFlow>();
     public Toasts Toasts => field ??= Find<Toasts>();
     public Hud Hud => field ??= Find<Hud>();
+    public ExitQuestion Exit => field ??= Find<ExitQuestion>();
     public ScreenLayout Layout => field ??= Find<ScreenLayout>();
     public RewardAnimations Rewards => field ??= Find<RewardAnimations>();
     public Scroller MainScroller => field ??= Find<Scroller>();

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Flow.Windows;
 
 namespace Brinefold.Game.Flow;
@@ -10,9 +11,13 @@ public sealed class StartUp : Feature
 
     public void Begin()
     {
-        WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, null));
+        WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, Play.Exit.OpenExitWindow));
 
-        // Configuration and analytics hooks.
+        InternetConnectionChecker.Instance.NoInternetNoticeWanted += Play.Toasts.ShowNoInternetInfo;
+
+        // Configuration hooks.
+
+        // The analytics hook.
 
         Play.Layout.RestartScreen();
         Curtain.ShowCurtain();

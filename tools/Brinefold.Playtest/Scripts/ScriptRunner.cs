@@ -47,6 +47,9 @@ public sealed class ScriptRunner
             // Queries.
             ["events"] = Query(_ => game.Services.Analytics.TakeEvents()),
             ["get"] = Query(args => game.Get(args.Word())),
+            ["text"] = Query(args => game.Text(args.Word())),
+            ["window"] = Query(_ => game.Window),
+            ["shot"] = args => game.Shot(args.Rest()),
             ["bench"] = Query(args => Bench.Run(game, args.Number())),
         };
     }

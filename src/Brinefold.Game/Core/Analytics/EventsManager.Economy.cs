@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow;
+
 namespace Brinefold.Game.Core.Analytics;
 
 // Diamonds, boosters and the shop.
@@ -18,6 +20,7 @@ public static partial class EventsManager
         if (value <= 0)
             return;
 
+        PlayManager.InstanceOrNull?.SetLastHCBuyTime();
         GameManager.Instance.DiamondsSpend(value);
         SendUnstamped("spend_virtual_currency", new("item_name", itemName), new("virtual_currency_name", currency), new("value", value));
     }

@@ -11,6 +11,7 @@ internal static class TapTable
         // Windows.
         ["CloseButton"] = _ => Play.Windows.CloseCloseableWindow(),
         ["ExitNoButton"] = _ => Play.Windows.CloseCloseableWindow(),
+        ["ExitYesButton"] = _ => Play.Exit.ExitGame(),
         ["LowMemoryOkButton"] = _ => Play.Windows.CloseCloseableWindow(),
         ["nonClickableWindowArea"] = _ => Play.Windows.CloseNotModalWindow(),
 
