@@ -1,6 +1,7 @@
 using Brinefold.Content.Core;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Sounds;
+using Brinefold.Content.Tutorial;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content;
@@ -29,6 +30,7 @@ internal static class MainScene
         // The stages.
 
         // Boosters and the tutorial.
+        TutorialScene.Build(ui),
 
         // Adverts, offers and progress.
 

@@ -41,6 +41,9 @@ internal static class Dressing
 
     extension(Kit ui)
     {
+        /// <summary>Registers an object of which the rules make copies.</summary>
+        public void Template(string key, Template template) => Registries.Current.Templates.Add(key, template);
+
         /// <summary>Puts pictures into the table of sprites that the rules swap in.</summary>
         public void Sprites(params ReadOnlySpan<(string Key, string Art)> pictures)
         {

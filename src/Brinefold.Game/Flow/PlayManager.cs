@@ -101,6 +101,9 @@ public sealed class PlayManager : Manager<PlayManager>
 
     public SceneObject GetObjectForName(string key) => Registries.Current.Objects[key];
 
+    /// <summary>A new copy of a registered object, not yet in the scene.</summary>
+    public SceneObject CopyObjectForName(string key) => Registries.Current.Templates[key]();
+
     public SceneObject GetTransformForName(string key) => Registries.Current.Trans[key];
 
     public Animator GetAnimController(string key) => Registries.Current.Anims[key];

@@ -12,6 +12,9 @@ public sealed class Registries
     public Registry<TextLabel> Texts { get; } = new("texts");
     public Registry<Sprite> Sprites { get; } = new("sprites");
     public Registry<SceneObject> TutorialHandles { get; } = new("tutorialHandles");
+
+    /// <summary>The objects of which the rules make copies.</summary>
+    public Registry<Template> Templates { get; } = new("templates");
 }
 
 public sealed class Registry<T>(string name) where T : class

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Tutorial;
 
 namespace Brinefold.Game.Flow.Scrolling;
 
@@ -68,7 +69,8 @@ public sealed class Scroller : Feature, IScreenFit
     public void SetScrollerPositionBounds(ScrollerType scrollerType, float minValue, float maxValue) =>
         _scrollData.GetValueOrDefault(scrollerType)?.SetScrollPositionBounds(minValue, maxValue);
 
-    public void SetEnabled() => ScrollEnable = true;
+    /// <summary>Allows dragging, once the tutorial no longer needs the first stage in sight.</summary>
+    public void SetEnabled() => ScrollEnable |= TutorialManager.Instance.IsStageCompleted(StageNames.FirstFactoryUpgrade);
 
     public void SetDisabled()
     {

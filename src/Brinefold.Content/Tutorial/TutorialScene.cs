@@ -1,0 +1,61 @@
+using Brinefold.Game.Flow.Tutorial;
+using Brinefold.Game.Flow.Tutorial.Stages;
+
+namespace Brinefold.Content.Tutorial;
+
+/// <summary>The tutorial's stages, and the messages that drive them.</summary>
+internal static class TutorialScene
+{
+    public static SceneObject Build(Kit ui)
+    {
+        ui.Template("finger_slots_tap", () => ui.TapFinger());
+
+        var (main, side) = (MainStages(), SideStages());
+
+        // Later stages listen first, so that one tap on the fish cannot complete two stages.
+        return ui.Group("Tutorial").With([.. Enumerable.Reverse(main), .. side, new TutorialManager { Tutorial = new("main_tutorial", main), AsyncStages = side }]);
+    }
+
+    private static TutorialStage[] MainStages() =>
+    [
+        new FirstFishTap { StageName = StageNames.FirstFishTap, MessageCompletedTypes = ["first_fish_tap"] },
+        new FirstFishTap { StageName = StageNames.FirstFishTap2, MessageCompletedTypes = ["first_fish_tap"] },
+        new FirstStageOpen
+        {
+            StageName = StageNames.FirstStageOpen,
+            StartImmediately = false,
+            MessageStartTypes = ["first_stage_to_open", "first_stage_opened"],
+            MessageCompletedTypes = ["first_stage_opened"],
+        },
+        new FirstStageUpgrade
+        {
+            StageName = StageNames.FirstStageUpgrade,
+            IndependentStageName = StageNames.FirstStageOpen,
+            MessageCompletedTypes = ["first_stage_upgraded"],
+        },
+        new FirstFactoryOpen
+        {
+            StageName = StageNames.FirstFactoryOpen,
+            StartImmediately = false,
+            MessageStartTypes = ["first_factory_to_open", "first_factory_opened"],
+            MessageCompletedTypes = ["first_factory_opened"],
+        },
+        new FirstFactoryUpgrade
+        {
+            StageName = StageNames.FirstFactoryUpgrade,
+            IndependentStageName = StageNames.FirstFactoryOpen,
+            MessageCompletedTypes = ["first_factory_upgraded"],
+        },
+        new FirstLevelUp { StageName = StageNames.FirstLevelUp, MessageCompletedTypes = ["first_levelup"] },
+        new FirstFishGacha { StageName = StageNames.FirstFishGacha, MessageCompletedTypes = ["first_gacha_completed"] },
+    ];
+
+    private static TutorialAsyncStage[] SideStages() =>
+    [
+        new FactorySwipes { StageName = StageNames.ProdLineSwipes, MessageProgressTypes = ["factory_swipes"] },
+        new PipeHolds { StageName = StageNames.PipeHolds, MessageProgressTypes = ["pipe_holded"] },
+        new FirstAquariumOpen { StageName = StageNames.FirstAquariumOpen, MessageProgressTypes = ["aquarium_first_open"] },
+        new FirstMissionsOpen { StageName = StageNames.FirstMissionsOpen, MessageProgressTypes = ["missions_first_open"] },
+        new FirstShopOpen { StageName = StageNames.FirstShopOpen, MessageProgressTypes = ["shop_first_open"] },
+    ];
+}
