@@ -19,7 +19,7 @@ internal sealed class GameHost : IDisposable
     private readonly Presence _presence;
     private readonly WindowInput _input;
     private readonly DrawList _drawList = new();
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new(GlSurface.FindFunction);
     private readonly FramePacer _pacer = new();
     private readonly DevTrace? _dev;
     private SoundOutput? _sound;

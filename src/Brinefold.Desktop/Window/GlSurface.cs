@@ -16,13 +16,14 @@ internal sealed class GlSurface : IDisposable
 
     public GlSurface()
     {
-        // Under X11 the driver answers for EGL's functions too, and calling them crashes.
-        _gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
-            ?? throw Unusable();
+        _gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unusable();
         _context = GRContext.CreateGl(_gl) ?? throw Unusable();
     }
 
     public SKCanvas Canvas => _surface!.Canvas;
+
+    // Under X11 the driver answers for EGL's functions too, and calling them crashes.
+    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     public void Resize(int width, int height)
     {

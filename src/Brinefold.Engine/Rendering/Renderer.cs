@@ -15,16 +15,21 @@ public sealed class Renderer : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly LiveImages _live = new();
 
-    public Renderer() => _quads = new QuadList(Atlas);
+    /// <summary>To draw on a GL canvas at full speed, it needs the host's way to find an OpenGL function by name.</summary>
+    public Renderer(Func<string, nint>? findGlFunction = null)
+    {
+        Atlas = new Atlas(findGlFunction);
+        _quads = new QuadList(Atlas);
+    }
 
-    internal Atlas Atlas { get; } = new();
+    internal Atlas Atlas { get; }
 
     /// <summary>Draws over what the canvas holds, with the screen's top-left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, DrawList list)
     {
         if (list.Count == 0)
             return;
-        Atlas.BeginFrame(canvas.Context, list.PixelsPerUnit, list.ScreenSize);
+        Atlas.BeginFrame(canvas.Context as GRContext, list.PixelsPerUnit, list.ScreenSize);
         _quads.Fill(list);
         Atlas.Load();
 
@@ -63,7 +68,8 @@ public sealed class Renderer : IDisposable
 
         var isOpaque = entry.IsOpaque && quad.Color.Alpha == byte.MaxValue
             && Math.Abs(item.Bounds.Size.X * item.Bounds.Size.Y * item.Matrix.GetDeterminant()) >= SmallestUnblendedArea;
-        _batch.Add(new BatchStyle(page.Shader, item.Clip, item.ColorOffset, isOpaque), quad, item.Matrix, place);
+        var shown = level == 0 && !item.IsSliced ? quad.Trimmed() : quad;
+        _batch.Add(new BatchStyle(page.Shader, item.Clip, item.ColorOffset, isOpaque), shown, item.Matrix, place);
     }
 
     private void DrawAlone(SKShader shader, in Quad quad, in DrawItem item, SKRect place)

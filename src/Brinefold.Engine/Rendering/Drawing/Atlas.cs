@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Brinefold.Engine.Rendering.Drawing;
 
 /// <summary>The pictures that have been shown, rasterised for the window's scale. Starts afresh when that changes or it is full.</summary>
-internal sealed class Atlas : IDisposable
+internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
 {
     private const int PageSide = 2048;
     private const int LargestSide = 4096;
-    private const int LargestSharedArea = 400 * 400;
+    private const int LargestSharedArea = 320 * 320;
     private const int BudgetArea = 3 * PageSide * PageSide;
     private const int GpuCacheBytes = 8 << 20;
 
@@ -21,18 +21,18 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<IPicture, AtlasEntry> _entries = [];
     private readonly List<AtlasEntry> _missing = [];
     private readonly List<AtlasPage> _pages = [];
-    private GRRecordingContext? _gpu;
+    private GRContext? _gpu;
     private float _pixelsPerUnit;
     private float _screenArea;
     private long _firstFrameArea;
 
-    /// <summary>The pixels of all pages.</summary>
+    /// <summary>The pixels in use on all pages.</summary>
     public long Area { get; private set; }
 
     /// <summary>How many times a picture has been rasterised.</summary>
     public int Rasterised { get; private set; }
 
-    public void BeginFrame(GRRecordingContext? gpu, float pixelsPerUnit, Vector2 screenSize)
+    public void BeginFrame(GRContext? gpu, float pixelsPerUnit, Vector2 screenSize)
     {
         // On a huge display one frame alone may pass the budget; it must not be thrown away at every frame.
         var isFull = Area > Math.Max(BudgetArea, 2 * _firstFrameArea);
@@ -40,7 +40,7 @@ internal sealed class Atlas : IDisposable
         if (isFull || gpu != _gpu || scale != _pixelsPerUnit)
             Clear();
         if (gpu != _gpu)
-            (gpu as GRContext)?.SetResourceCacheLimit(GpuCacheBytes);
+            gpu?.SetResourceCacheLimit(GpuCacheBytes);
         (_gpu, _pixelsPerUnit, _screenArea) = (gpu, scale, screenSize.X * screenSize.Y);
     }
 
@@ -77,12 +77,13 @@ internal sealed class Atlas : IDisposable
         Parallel.For(0, entries.Length, i => rasters[i] = new Raster(entries[i].Picture, entries[i].Pixels));
         foreach (var (entry, raster) in entries.Zip(rasters))
         {
-            entry.IsOpaque = raster.IsOpaque;
+            (entry.IsOpaque, entry.Ink) = (raster.IsOpaque, raster.Ink);
             for (var level = 0; level < Raster.LevelCount; level++)
                 entry.Levels[level] = Place(raster.Levels[level]);
             raster.Dispose();
         }
 
+        Area = _pages.Sum(page => (long)page.UsedArea);
         Rasterised += entries.Length;
         if (_firstFrameArea == 0)
             _firstFrameArea = Area;
@@ -99,7 +100,7 @@ internal sealed class Atlas : IDisposable
 
     private static AtlasEntry NewEntry(IPicture picture, float density)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(picture.Size * density), Vector2.One, new Vector2(LargestSide - 2 * AtlasPage.Margin));
+        var pixels = Vector2.Clamp(Vector2.Round(picture.Size * density), Vector2.One, new Vector2(LargestSide - 2 * Raster.Margin));
         return new AtlasEntry(picture, new SKSizeI((int)pixels.X, (int)pixels.Y)) { Density = density };
     }
 
@@ -113,21 +114,20 @@ internal sealed class Atlas : IDisposable
 
     private (AtlasPage, SKRect) Place(SKBitmap bitmap)
     {
-        foreach (var page in _pages)
+        // Large pictures keep to themselves, so that the many small ones share a page and so a batch.
+        var isLarge = bitmap.Width * bitmap.Height > LargestSharedArea || Math.Max(bitmap.Width, bitmap.Height) > PageSide / 2;
+        foreach (var page in isLarge ? [] : _pages)
         {
-            if (!IsLarge() && page.TryAdd(bitmap) is { } place)
-                return (page, place);
+            if (page.TryAdd(bitmap) is { } cell)
+                return (page, WithoutMargin(cell));
         }
 
-        // Large pictures keep to themselves, so that the many small ones share a page and so a batch.
-        var fresh = IsLarge()
-            ? new AtlasPage(_gpu, bitmap.Width + 2 * AtlasPage.Margin, bitmap.Height + 2 * AtlasPage.Margin)
-            : new AtlasPage(_gpu, PageSide, PageSide);
+        var size = isLarge ? bitmap.Info.Size : new SKSizeI(PageSide, PageSide);
+        var fresh = new AtlasPage(_gpu is null || findGlFunction is null ? new CpuTexture(size) : new GlTexture(_gpu, findGlFunction, size), size);
         _pages.Add(fresh);
-        Area += fresh.Area;
-        return (fresh, fresh.TryAdd(bitmap)!.Value);
+        return (fresh, WithoutMargin(fresh.TryAdd(bitmap)!.Value));
 
-        bool IsLarge() => bitmap.Width * bitmap.Height > LargestSharedArea || Math.Max(bitmap.Width, bitmap.Height) > PageSide / 2;
+        static SKRect WithoutMargin(SKRect cell) => SKRect.Inflate(cell, -Raster.Margin, -Raster.Margin);
     }
 
     private void Clear()

@@ -10,6 +10,9 @@ internal sealed class AtlasEntry(IPicture picture, SKSizeI pixels)
     public (AtlasPage Page, SKRect Place)[] Levels { get; } = new (AtlasPage, SKRect)[Raster.LevelCount];
     public bool IsOpaque { get; set; }
 
+    /// <inheritdoc cref="Raster.Ink"/>
+    public Rect Ink { get; set; }
+
     /// <summary>The same picture at twice the resolution, once it has been shown that large.</summary>
     public AtlasEntry? Finer { get; set; }
 

@@ -19,7 +19,7 @@ internal sealed class LiveImages : IDisposable
 
         entry.WasShown = true;
         var matrix = SKMatrix.CreateScaleTranslation(over.Width / buffer.Width, over.Height / buffer.Height, over.Left, over.Top);
-        return entry.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), matrix);
+        return entry.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth, matrix);
     }
 
     public void EndFrame()
