@@ -1,0 +1,116 @@
+namespace Brinefold.Tests.Engine;
+
+public sealed class TextLabelTests : IDisposable
+{
+    private readonly Easel _easel = new();
+
+    public void Dispose() => _easel.Dispose();
+
+    [Theory]
+    [InlineData("Level up", 12, 1, 1, false)]
+    [InlineData("Your fish kept working", 7, 1, 1, true)]
+    [InlineData("Your fish kept working", 7, 3, 2, false)]
+    [InlineData("Your fish kept working all night long", 6, 2, 3, true)]
+    [InlineData("Unbreakable", 3, 5, 1, true)]
+    [InlineData("One\n\nthree", 12, 2, 3, true)]
+    public void A_text_wraps_and_shrinks_to_stay_in_its_box(string text, float width, float height, int lines, bool shrinks)
+    {
+        var label = new TextLabel { Text = text, Size = 1, Box = new Vector2(width, height) };
+
+        Assert.Equal((lines, shrinks), (label.LineCount, label.FittedSize < 1));
+        Assert.InRange(Math.Max(label.FittedWidth / width, label.FittedHeight / height), shrinks ? 0.99f : 0, 1.001f);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, 0.5f)]
+    [InlineData(TextAlign.Center, 0)]
+    [InlineData(TextAlign.Right, -0.5f)]
+    public void Capitals_are_centred_on_the_origin_inside_their_outline(TextAlign align, float shift)
+    {
+        var label = new TextLabel { Text = "HIH", Size = 2, Box = new Vector2(12, 3), Align = align, Outline = Color.Hex(0x0000ff) };
+        _easel.Show(label);
+        _easel.Draw();
+
+        var (letters, outline) = (Extent(0xffffff), Extent(0x0000ff));
+        Assert.Equal(0, letters.Center.Y, tolerance: 0.03);
+        Assert.Equal(shift * label.FittedWidth, letters.Center.X, tolerance: 0.03);
+        Assert.Equal(0.48, outline.Size.X - letters.Size.X, tolerance: 0.06);
+        Assert.True(outline.Center.Y < letters.Center.Y);
+    }
+
+    [Fact]
+    public void Tags_colour_and_size_their_part_and_icons_keep_their_own_colours()
+    {
+        _easel.Show(new TextLabel
+        {
+            Text = "<color=#00ff00>H<size=200%><color=#ff0000>H</color></size></color>H<sprite=1>",
+            Size = 1,
+            Box = new Vector2(12, 3),
+            Color = Color.Hex(0xffff00),
+            Icons = [Easel.Plain("white"), Easel.Plain("blue")],
+        });
+        _easel.Draw();
+
+        Rect[] parts = [Extent(0x00ff00), Extent(0xff0000), Extent(0xffff00), Extent(0x0000ff)];
+        Assert.Equal(parts.OrderBy(part => part.Min.X), parts);
+        Assert.Equal(2 * parts[2].Size.Y, parts[1].Size.Y, tolerance: 0.1);
+        Assert.Equal(parts[2].Min.Y, parts[1].Min.Y, tolerance: 0.03);
+    }
+
+    [Theory]
+    [InlineData("<color=red>Bob</color>")]
+    [InlineData("<sprite=0><size=+3>")]
+    [InlineData("<lt> <<>> <")]
+    public void An_escaped_text_is_shown_letter_for_letter(string typed)
+    {
+        var label = new TextLabel { Text = $"<size=100%>{RichText.Escape(typed)}</size>", Icons = [Easel.Plain("white")] };
+
+        Assert.Equal(typed.EnumerateRunes().Select(Font.Of(label.Weight).GlyphOf), label.Layout.Marks.ToArray().Select(mark => mark.Glyph));
+    }
+
+    [Fact]
+    public void A_field_takes_the_keyboard_and_keeps_to_one_short_line()
+    {
+        var (label, placeholder) = (new TextLabel(), new TextLabel { Text = "Name" });
+        var field = new TextField(label, placeholder) { MaxLength = 5 };
+        var changes = new List<string>();
+        field.Changed += changes.Add;
+        var owner = _easel.Show(field).With(label, placeholder);
+        var keyboard = _easel.World.InputQueue;
+        Assert.True(keyboard.WantsText && placeholder.Enabled);
+
+        keyboard.Type("A\n<b🐟cd");
+        _easel.Step();
+        Assert.False(placeholder.Enabled);
+        keyboard.KeyDown(Key.Backspace);
+        _easel.Step();
+        _easel.Step();
+        Assert.Equal(["A<b🐟", "A<b"], changes);
+
+        for (var held = 0; held < 10; held++)
+            _easel.Step(0.1f);
+        Assert.Equal(("", true), (field.Text, placeholder.Enabled));
+
+        owner.Active = false;
+        Assert.False(keyboard.WantsText);
+    }
+
+    [Fact]
+    public void The_caret_blinks_after_the_text()
+    {
+        var label = new TextLabel { Size = 1, Align = TextAlign.Left };
+        _easel.Show(new TextField(label) { Text = "Bo" }).Add(new SceneObject("Typed").At(-3, 0).With(label));
+        _easel.Draw();
+        Assert.Equal(0xffffff, _easel.At(label.FittedWidth - 2.9f, 0));
+
+        _easel.Step(0.6f);
+        _easel.Draw();
+        Assert.Equal(0, _easel.At(label.FittedWidth - 2.9f, 0));
+    }
+
+    private Rect Extent(int color)
+    {
+        var points = _easel.Within(Rect.Centered(14, 4)).Where(pixel => pixel.Color == color).Select(pixel => pixel.Point).ToList();
+        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
