@@ -1,3 +1,4 @@
+using Brinefold.Content.Adverts;
 using Brinefold.Content.Core;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Sounds;
@@ -33,6 +34,7 @@ internal static class MainScene
         TutorialScene.Build(ui),
 
         // Adverts, offers and progress.
+        AdvertObjects.Managers(),
 
         // The draw and what swims or flies past.
 

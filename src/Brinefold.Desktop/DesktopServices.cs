@@ -1,3 +1,4 @@
+using Brinefold.Content.Adverts;
 using Brinefold.Desktop.Services;
 using Brinefold.Desktop.Startup;
 using Brinefold.Desktop.Window;

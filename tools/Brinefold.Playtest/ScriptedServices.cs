@@ -14,6 +14,7 @@ public sealed class ScriptedServices
     public ScriptedAttribution Attribution { get; } = new();
     public ScriptedAppEvents AppEvents { get; } = new();
     public ScriptedCrashLog CrashLog { get; } = new();
+    public ScriptedAdverts Adverts { get; } = new();
 
     public BuildSettings Settings { get; set; } = new();
 
@@ -26,6 +27,7 @@ public sealed class ScriptedServices
         world.Provide<IAttributionService>(Attribution);
         world.Provide<IAppEventsService>(AppEvents);
         world.Provide<ICrashLog>(CrashLog);
+        world.Provide<IAdvertService>(Adverts.ForNewRun());
         world.Provide(Settings);
         world.Provide(new SaveStore(dataFolder));
     }

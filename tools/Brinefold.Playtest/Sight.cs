@@ -35,6 +35,8 @@ public static class Sight
         {
             var world = game.World;
             var targets = new List<Target>();
+            if (game.Services.Adverts.IsPlaying)
+                return targets;
             foreach (var root in world.Scene.Roots)
                 Collect(world, root, name, targets);
             return [.. targets.OrderByDescending(target => MathF.Round(target.Position.Y / 8)).ThenBy(target => target.Position.X)];

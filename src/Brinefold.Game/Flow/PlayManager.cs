@@ -4,6 +4,7 @@ using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Flow.Windows;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Flow;
 
@@ -36,6 +37,7 @@ public sealed class PlayManager : Manager<PlayManager>
     // Boosters.
 
     // Adverts, offers and progress.
+    public InterstitialMoments Interstitials => field ??= Find<InterstitialMoments>();
 
     // The draw and what swims or flies past.
 
@@ -88,7 +90,7 @@ public sealed class PlayManager : Manager<PlayManager>
     public bool ExitWindowIsOpen => WindowOnTopIs("ExitWindow");
 
     /// <summary>Nothing is open, playing or passing by.</summary>
-    public bool ScreenIsClear => !AnyWindowOpen && !AnyBoosterIsShowing && !AnyFishIsSwimming;
+    public bool ScreenIsClear => !AnyWindowOpen && !AnyBoosterIsShowing && !AnyFishIsSwimming && !AdManager.Instance.AnyActiveAd;
 
     /// <summary>The screen is clear and no reward is being shown either: a window may open unasked.</summary>
     public bool IsCalmMoment => ScreenIsClear && !FishPresentationIsRunning && !CoinsEffectIsRunning && !DiamondsEffectIsRunning;

@@ -12,4 +12,6 @@ public sealed record BuildSettings
     public string AttributionKey { get; init; } = "";
 
     public string StoreAppId { get; init; } = "";
+
+    public string AdvertKey { get; init; } = "";
 }

@@ -1,3 +1,5 @@
+using Brinefold.Game.Monetization.Adverts;
+
 namespace Brinefold.Game.Core.Analytics;
 
 // Adverts, the offers that lead to them, and cross-promotion.
@@ -17,6 +19,7 @@ public static partial class EventsManager
     {
         if (success)
         {
+            AdAIManager.InstanceOrNull?.WatchedRV();
             Social($"ad_reward_{context}");
             Attribute("ad_reward");
             Attribute("ad_show");
@@ -29,6 +32,7 @@ public static partial class EventsManager
 
     public static void WatchInterstitial(string context)
     {
+        AdAIManager.InstanceOrNull?.WatchedInterstitial();
         Send($"ad_is_{context}");
         Send("ad_is_shown");
         SendAdWatch("interstitial", success: true, context);
