@@ -29,6 +29,7 @@ internal sealed class DesktopServices : IDisposable
             SupportPage = settings.SupportPage,
             AttributionKey = settings.AttributionKey,
             StoreAppId = settings.StoreAppId,
+            AdvertKey = settings.AdvertKey,
         });
         Provide(HardwareSurvey.Take());
         Provide<IReachability>(settings.ReachabilityHost is "" ? new AlwaysReachable() : new HttpReachability(settings.ReachabilityHost, ProbeTimeout));
@@ -36,6 +37,7 @@ internal sealed class DesktopServices : IDisposable
         Provide<IAnalyticsService>(new FileAnalytics(new(data.PathOf("analytics.jsonl"))));
         Provide<IAttributionService>(new FileAttribution(new(data.PathOf("attribution.jsonl"))));
         Provide<IAppEventsService>(new FileAppEvents(new(data.PathOf("app-events.jsonl"))));
+        Provide<IAdvertService>(new HouseAdverts());
         Provide<ICrashLog>(new FileCrashLog(new(data.PathOf("crash-log.jsonl"))));
         world.Log.Faulted += error => world.Service<ICrashLog>().Log(error.ToString());
     }

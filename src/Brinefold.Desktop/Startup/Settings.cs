@@ -22,6 +22,8 @@ internal sealed class Settings(IReadOnlyDictionary<string, string> values)
 
     public string StoreAppId => this[nameof(StoreAppId)];
 
+    public string AdvertKey => this[nameof(AdvertKey)];
+
     public string StorePage => this[nameof(StorePage)];
 
     public string SupportPage => this[nameof(SupportPage)];
