@@ -1,6 +1,7 @@
 using Brinefold.Content.Adverts;
 using Brinefold.Content.Core;
 using Brinefold.Content.Shell;
+using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
 using Brinefold.Content.Tutorial;
 using Brinefold.Game.Flow;
@@ -39,6 +40,7 @@ internal static class MainScene
         // The draw and what swims or flies past.
 
         // The shop and engagement.
+        NamedSprites.Build(),
 
         // The aquarium.
 

@@ -35,7 +35,7 @@ internal static class Menus
                 Button(ui, 1, "AquariumButton", Tone.Teal,
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, "aquarium_menu").AsText("aquarium_menu")).AsObject("aquarium_button"),
                 Button(ui, 1, "FactoryButton", Tone.Gold, Icon(ui, "icons/factory"), Label(ui, "factory_menu")).AsObject("factory_button"),
-                Button(ui, 2, "ShopButton", Tone.Coral, Icon(ui, "icons/shop"), Label(ui, "shop_menu")),
+                Button(ui, 2, "ShopButton", Tone.Coral, Icon(ui, "icons/shop"), Label(ui, "shop_menu")).AsObject("shop_button"),
                 Button(ui, 3, "PiggyBankButton", Tone.Blue,
                     Icon(ui, "icons/piggy").AsTransform("piggy_handle"), Label(ui, "piggy_menu")).AsTransform("piggy_button"))
             .Ordered(Layers.Menus).AsTransform("bottom_menu");
