@@ -1,4 +1,5 @@
 using Brinefold.Content.Adverts;
+using Brinefold.Content.AquariumView;
 using Brinefold.Content.Core;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
@@ -43,6 +44,7 @@ internal static class MainScene
         NamedSprites.Build(),
 
         // The aquarium.
+        .. AquariumScene.Build(ui),
 
         // Missions.
 

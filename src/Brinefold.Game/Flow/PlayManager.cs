@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow.Layout;
@@ -97,7 +98,7 @@ public sealed class PlayManager : Manager<PlayManager>
 
     public bool MissionsUnlocked => MissionsUnlockedKey.Exists;
     public bool MissionsEnabled => GameManager.Instance.ActLevel >= RemoteConfigMgr.MissionsMinLevel.Value || MissionsUnlocked;
-    public bool ShowAquarium => GameManager.Instance.ActLevel >= RemoteConfigMgr.AquariumMinLevel.Value;
+    public bool ShowAquarium => GameManager.Instance.ActLevel >= RemoteConfigMgr.AquariumMinLevel.Value || Aquarium.Instance.AquariumUnlocked;
 
     private static DateTime Now => World.Clock.UtcNow;
 

@@ -1,0 +1,44 @@
+using Brinefold.Content.Fishes;
+using Brinefold.Game.AquariumSystem.Buying;
+using Brinefold.Game.AquariumSystem.Life;
+
+namespace Brinefold.Content.AquariumView;
+
+/// <summary>A tank fish for every factory fish, and those that the fish shop sells.</summary>
+internal static class TankFishes
+{
+    /// <summary>In the order of the shop's cards.</summary>
+    private static readonly (string Name, FishBoost Boost, float Percent, Price Price)[] ForSale =
+    [
+        ("Butterfly Koi", FishBoost.MoreEarnings, 10, Price.Diamonds(100)),
+        ("Flying Gurnard", FishBoost.FasterWork, 5, Price.Videos(3)),
+        ("Humphead Wrasse", FishBoost.CheaperUpgrades, 5, Price.Diamonds(200)),
+        ("Asian Arowana", FishBoost.MoreEarnings, 20, Price.Diamonds(300)),
+        ("Spotted Eagle Ray", FishBoost.FasterWork, 10, Price.Diamonds(350)),
+        ("Leafy Seadragon", FishBoost.CheaperUpgrades, 5, Price.Videos(10)),
+        ("Coelacanth", FishBoost.MoreEarnings, 30, Price.Diamonds(500)),
+        ("Sailfish", FishBoost.FasterWork, 15, Price.Diamonds(600)),
+        ("Giant Oarfish", FishBoost.CheaperUpgrades, 10, Price.Diamonds(750)),
+        ("Tiger Shark", FishBoost.FasterWork, 20, Price.Diamonds(900)),
+        ("Manta Ray", FishBoost.CheaperUpgrades, 10, Price.Diamonds(1000)),
+        ("Whale Shark", FishBoost.MoreEarnings, 50, Price.Diamonds(1200)),
+    ];
+
+    public static IReadOnlyList<UnlockableFish> Build() =>
+    [
+        .. FishTable.Catalogue.Select((design, id) => Entry(design, id)),
+        .. ForSale.Select(row =>
+        {
+            var fish = Entry(FishTable.AquariumOnly.Single(design => design.Name == row.Name), gameFishId: -1);
+            (fish.BoostType, fish.BoostValue, fish.Price) = (row.Boost, row.Percent, row.Price);
+            return fish;
+        }),
+    ];
+
+    private static UnlockableFish Entry(FishDesign design, int gameFishId) => new(design.Key["fish_name_".Length..])
+    {
+        Name = design.Name,
+        LocalizationKey = design.Key,
+        GameFishId = gameFishId,
+    };
+}

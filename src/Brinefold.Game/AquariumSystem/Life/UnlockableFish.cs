@@ -1,0 +1,37 @@
+using Brinefold.Game.AquariumSystem.Buying;
+using Brinefold.Game.Core;
+
+namespace Brinefold.Game.AquariumSystem.Life;
+
+public enum FishBoost
+{
+    MoreEarnings = 0,
+    FasterWork = 1,
+    CheaperUpgrades = 2,
+}
+
+/// <summary>A kind of tank fish: the copy of a factory fish, or one that is sold here alone and boosts the factory.</summary>
+public sealed class UnlockableFish(string uuid) : Purchasable(uuid, "uf_", "aqf_")
+{
+    /// <summary>The factory fish that it copies; negative for one that is sold.</summary>
+    public int GameFishId { get; init; } = -1;
+
+    public bool IsAquariumOnly => GameFishId < 0;
+    public FishBoost BoostType { get; set; }
+
+    /// <summary>In percent.</summary>
+    public float BoostValue { get; set; }
+
+    public string BuildBoostText()
+    {
+        return BoostType switch
+        {
+            FishBoost.MoreEarnings => Line("more_earings", '+'),
+            FishBoost.FasterWork => Line("faster_work", '+'),
+            FishBoost.CheaperUpgrades => Line("cheaper_upgrades", '-'),
+            _ => "unknown",
+        };
+
+        string Line(string key, char sign) => $"{Localization.GetTranslation(key)} <color=#0EE23B>{sign}{(int)BoostValue}%";
+    }
+}
