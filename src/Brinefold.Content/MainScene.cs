@@ -1,6 +1,7 @@
 using Brinefold.Content.Adverts;
 using Brinefold.Content.AquariumView;
 using Brinefold.Content.Core;
+using Brinefold.Content.Line;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
@@ -52,5 +53,6 @@ internal static class MainScene
         ui.Group("PlayManager").With(new PlayManager()),
 
         // What needs the controller when it is created.
+        LineScene.Build(ui),
     ];
 }

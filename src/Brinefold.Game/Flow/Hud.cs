@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brinefold.Game.Core;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Flow;
@@ -50,6 +51,7 @@ public sealed class Hud : Feature
     public void AnalyzeButtonsStates()
     {
         // The production line and its window.
+        ProdLine.InstanceOrNull?.SetUpgradeButtonState();
 
         // The stage window and the stages.
     }

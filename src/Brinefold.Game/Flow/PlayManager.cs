@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
@@ -32,6 +33,7 @@ public sealed class PlayManager : Manager<PlayManager>
     public Scroller MainScroller => field ??= Find<Scroller>();
 
     // The production line.
+    public CatapultTrigger Catapult => field ??= Find<CatapultTrigger>();
 
     // The stages.
 
