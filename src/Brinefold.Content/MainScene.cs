@@ -1,5 +1,6 @@
 using Brinefold.Content.Adverts;
 using Brinefold.Content.AquariumView;
+using Brinefold.Content.Boosters;
 using Brinefold.Content.Core;
 using Brinefold.Content.Line;
 using Brinefold.Content.Shell;
@@ -34,6 +35,7 @@ internal static class MainScene
         // The stages.
 
         // Boosters and the tutorial.
+        .. BoostersScene.Build(ui),
         TutorialScene.Build(ui),
 
         // Adverts, offers and progress.

@@ -16,7 +16,7 @@ internal static class Notices
                 ui.Group("Show",
                     ui.Rays(15, Palette.Gold).AsAnim("rays_booster"),
                     ui.Icon("ui/glow", 8),
-                    ui.Group("Prize", ui.Picture("boosters/money_x2").Scaled(2).AsRender("new_booster_icon")).Breathing(),
+                    ui.Group("Prize", ui.Picture("boosters/money_x2").AsRender("new_booster_icon")).Breathing(),
                     ui.Icon("icons/arrow_up", 1.7f).At(2.3f, -1.4f).Bobbing(0.15f, 0.8f).AsObject("new_booster_upgrade"),
                     ui.Plate("ui/ribbon", 13, 2.1f, ui.Label(null, 0.85f, 10.4f).At(0, 0.15f).AsText("new_booster_type")).At(0, 5),
                     ui.Plate("ui/panel", 7.4f, 1.7f, ui.Caption(null, 0.85f, 6.6f).AsText("new_booster_time")).At(0, -4.4f),

@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Rewards;
@@ -38,6 +39,8 @@ public sealed class PlayManager : Manager<PlayManager>
     // The stages.
 
     // Boosters.
+    public TimedBoosters Boosters => field ??= Find<TimedBoosters>();
+    public BoosterSales BoosterSales => field ??= Find<BoosterSales>();
 
     // Adverts, offers and progress.
     public InterstitialMoments Interstitials => field ??= Find<InterstitialMoments>();

@@ -35,7 +35,8 @@ public sealed class StartUp : Feature
         Play.StampStartOfPlay();
         Play.LastSlotsPosition = Play.Layout.MovableCamera.Owner.Y;
 
-        // Boosters.
+        Play.Boosters.CheckOldPermanentIap();
+        Run(Play.Boosters.BoostTimersManager(), Segment.Slow);
 
         // The upgrade and options windows.
 

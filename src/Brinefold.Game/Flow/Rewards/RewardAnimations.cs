@@ -48,7 +48,11 @@ public sealed class RewardAnimations : Feature
     }
 
     /// <summary>The banner that follows a purchase; <paramref name="headerName"/> is a text key.</summary>
-    public Routine ShowAfterBuyEffect(string headerName, string textBoostTime, Sprite boosterSprite, float spriteScale)
+    public Routine ShowAfterBuyEffect(string headerName, string textBoostTime, Sprite boosterSprite, float spriteScale) =>
+        ShowBanner(new Banner(headerName, textBoostTime, boosterSprite) { IconScale = spriteScale });
+
+    /// <summary>Celebrates something new over the whole screen.</summary>
+    public Routine ShowBanner(Banner news)
     {
         return Run(Steps());
 
@@ -58,10 +62,10 @@ public sealed class RewardAnimations : Feature
             var (stars, confetti) = (Play.GetObjectForName("new_booster_stars"), Play.GetObjectForName("new_booster_confetti"));
             var rays = Play.GetAnimController("rays_booster");
 
-            (rays.Enabled, icon.Sprite, icon.Owner.Scale) = (true, boosterSprite, new Vector2(spriteScale));
-            Play.GetObjectForName("new_booster_upgrade").Active = false;
-            Play.GetTextFieldForName("new_booster_type").Text = Localization.GetTranslation(headerName);
-            Play.GetTextFieldForName("new_booster_time").Text = $"<color=red>{textBoostTime}</color>";
+            (rays.Enabled, icon.Sprite, icon.Owner.Scale) = (true, news.Icon, new Vector2(news.IconScale));
+            Play.GetObjectForName("new_booster_upgrade").Active = news.ShowsUpgradeArrow;
+            Play.GetTextFieldForName("new_booster_type").Text = Localization.GetTranslation(news.TitleKey);
+            Play.GetTextFieldForName("new_booster_time").Text = $"<color=red>{news.Caption}</color>";
             banner.Active = true;
             MusicController.Instance.PlayConfettiClip();
             yield return Wait.Seconds(0.3f);
@@ -70,11 +74,11 @@ public sealed class RewardAnimations : Feature
             yield return Wait.Seconds(2.2f);
 
             rays.Enabled = stars.Active = confetti.Active = false;
+            news.Grant?.Invoke();
             MusicController.Instance.PlayBoosterReceiveClip();
             yield return Wait.Seconds(0.2f);
 
             banner.Active = false;
-            icon.Owner.Scale = new Vector2(2);
         }
     }
 

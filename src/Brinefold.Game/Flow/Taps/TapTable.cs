@@ -1,3 +1,5 @@
+using Brinefold.Game.Factory.Boosters;
+
 namespace Brinefold.Game.Flow.Taps;
 
 /// <summary>The object that was tapped, and whether the finger lifted within the stages area.</summary>
@@ -22,6 +24,10 @@ internal static class TapTable
         // The stages.
 
         // Boosters.
+        ["ButtonBoosters"] = _ => Play.BoosterSales.OpenBoostersWindow(),
+        ["BoosterForAd"] = On<Booster>(card => Play.BoosterSales.RunBooster(card)),
+        ["BoosterMiddle"] = On<Booster>(card => Play.BoosterSales.RunBooster(card)),
+        ["BoosterRight"] = On<Booster>(card => Play.BoosterSales.RunBooster(card)),
 
         // Offers and progress.
 

@@ -15,6 +15,7 @@ internal static class WindowRules
         // The stages.
 
         // Boosters.
+        new("BoostersWindow") { UnderTopMenu = true, ParkedHeight = -18 },
 
         // Offers and progress.
 

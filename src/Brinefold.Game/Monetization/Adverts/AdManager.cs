@@ -115,11 +115,13 @@ public sealed class AdManager : Manager<AdManager>
 
     private static void Freeze()
     {
+        PlayManager.InstanceOrNull?.Boosters.SaveBoostersSituationBeforeAd();
         MusicController.Instance.DisableMusicSystem();
     }
 
     private static void Thaw()
     {
+        PlayManager.InstanceOrNull?.Boosters.ActualizeBoostersSituationAfterAd();
         MusicController.Instance.EnableMusicSystem();
     }
 
