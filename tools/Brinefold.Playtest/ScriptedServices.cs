@@ -8,6 +8,7 @@ namespace Brinefold.Playtest;
 public sealed class ScriptedServices
 {
     public ScriptedDevice Device { get; } = new();
+    public ScriptedLinks Links { get; } = new();
     public ScriptedNetwork Network { get; } = new();
     public ScriptedRemoteConfig RemoteConfig { get; } = new();
     public ScriptedAnalytics Analytics { get; } = new();
@@ -21,6 +22,7 @@ public sealed class ScriptedServices
     internal void Provide(World world, string dataFolder)
     {
         world.Provide<IDevice>(Device);
+        world.Provide<ILinks>(Links);
         world.Provide<IReachability>(Network);
         world.Provide<IRemoteConfigService>(RemoteConfig);
         world.Provide<IAnalyticsService>(Analytics);

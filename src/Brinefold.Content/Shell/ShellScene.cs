@@ -11,6 +11,8 @@ namespace Brinefold.Content.Shell;
 /// <summary>The cameras, the menus, and the parts of the controller that every feature stands on.</summary>
 internal static class ShellScene
 {
+    private static readonly Resolution[] Presets = [new(540, 960), new(600, 800), new(540, 864), new(450, 900), new(432, 936), new(420, 966)];
+
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
         yield return ui.Group("Cameras",
@@ -25,7 +27,9 @@ internal static class ShellScene
         yield return ui.Backdrop("nonClickableWindowArea", Palette.Night).Ordered(Layers.Dimming).Faded(0).Hidden().Out(out var dimming);
         yield return Notices.Toast(ui);
         yield return Notices.Banner(ui);
-        yield return ExitWindow.Build(ui);
+        yield return OptionsWindow.Build(ui);
+        foreach (var window in MessageWindows.Build(ui).Concat(ConsentWindow.Build(ui)))
+            yield return window;
         yield return Curtain.Build(ui).Out(out LoadingCurtain curtain);
 
         var stagesTop = ui.Group("StagesTop").At(0, StageGeometry.ColumnTop);
@@ -41,12 +45,20 @@ internal static class ShellScene
             new WindowFlow { NonClickableWindowArea = dimming, TopBarBottomHandle = top.Find("TopBarBottomHandle") },
             new Toasts(),
             new ExitQuestion(),
+            new Options(),
+            new RateUs(),
+            new GameUpdates(),
+            new DeveloperKeys { Resolutions = Presets, CoinsEffectTemplate = CoinsEffect },
             new RewardAnimations
             {
-                CoinsEffectTemplate = () => ui.Group("CoinsEffect").Ordered(Layers.Rewards).With(new CoinsEffect(() => ui.Icon("icons/coin", 1.1f))),
-                DiamondsEffectTemplate = () => ui.Group("DiamondEffect").Ordered(Layers.Rewards).With(new DiamondEffect(() => ui.Icon("icons/diamond", 1.1f))),
+                CoinsEffectTemplate = CoinsEffect,
+                DiamondsEffectTemplate = DiamondEffect,
                 CoinsHandle = top.Find("CoinsHandle"),
                 DiamondsHandle = top.Find("DiamondsHandle"),
             });
+
+        SceneObject CoinsEffect() => ui.Group("CoinsEffect").Ordered(Layers.Rewards).With(new CoinsEffect(() => ui.Icon("icons/coin", 1.1f)));
+
+        SceneObject DiamondEffect() => ui.Group("DiamondEffect").Ordered(Layers.Rewards).With(new DiamondEffect(() => ui.Icon("icons/diamond", 1.1f)));
     }
 }

@@ -15,7 +15,22 @@ internal sealed class DesktopDevice(DataFolder data, string language, bool isDev
     public string Identifier { get; } = ReadOrMakeIdentifier(data.PathOf("device-id"));
     public int ApiLevel => RecentApiLevel;
     public IReadOnlyList<Rect> Cutouts => [];
+    public int FreeStorageMb => Megabytes(drive => drive.AvailableFreeSpace);
+    public int TotalStorageMb => Megabytes(drive => drive.TotalSize);
     public bool IsDeveloper => isDeveloper;
+
+    private int Megabytes(Func<DriveInfo, long> bytes)
+    {
+        try
+        {
+            return (int)Math.Min(bytes(new DriveInfo(data.Path)) >> 20, int.MaxValue);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A drive that cannot be measured raises no alarm; a failed save still does.
+            return int.MaxValue;
+        }
+    }
 
     private static string ReadOrMakeIdentifier(string path)
     {

@@ -5,7 +5,7 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LockName = "brinefold.lock";
 
-    private readonly FileStream _lock;
+    private readonly FileStream? _lock;
 
     private DataFolder(string path)
     {
@@ -17,6 +17,10 @@ internal sealed class DataFolder : IDisposable
         catch (IOException error) when (error.HResult == HeldByAnother)
         {
             throw new StartupException($"Another copy is already running with the data folder {Path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only folder: the game plays on, and tells the player when a save fails.
         }
     }
 
@@ -43,5 +47,5 @@ internal sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose() => _lock?.Dispose();
 }

@@ -17,6 +17,7 @@ public sealed class SaveManager : Manager<SaveManager>
 
     private readonly Queue<string> _damagedFiles = [];
     private float _lastBakFileTime;
+    private bool _deleted;
 
     public SaveFile MemoryFile { get; private set; } = new(SavePath);
 
@@ -71,6 +72,9 @@ public sealed class SaveManager : Manager<SaveManager>
     /// <summary>Writes the in-memory copy to the disk, and unless <paramref name="riskySave"/> a backup of it too.</summary>
     public void ForceSyncMemoryFile(bool riskySave)
     {
+        if (_deleted)
+            return;
+
         LastSaveStatus = SaveStatus.Fail;
         try
         {
@@ -88,6 +92,7 @@ public sealed class SaveManager : Manager<SaveManager>
         catch (Exception error) when (SaveStore.IsFailure(error))
         {
             World.Log.Warning($"[Save] The game could not be saved: {error.Message}");
+            MemoryManager.InstanceOrNull?.SetMemoryIssue();
         }
     }
 
@@ -111,8 +116,13 @@ public sealed class SaveManager : Manager<SaveManager>
         return oldSave is not null;
     }
 
-    /// <summary>Removes the file on the disk only: the next flush writes it again.</summary>
-    public void DeleteSaveFile() => Store.Delete(SavePath);
+    /// <summary>Removes the save and its backup. This run writes neither again.</summary>
+    public void DeleteSaveFile()
+    {
+        _deleted = true;
+        Store.Delete(SavePath);
+        Store.Delete(SaveStore.BackupOf(SavePath));
+    }
 
     protected override void OnCreate()
     {

@@ -1,18 +1,73 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Flow.Layout;
+
 namespace Brinefold.Game.Flow;
 
-/// <summary>Covers the game while it starts.</summary>
+/// <summary>Covers the game while it waits, for a bounded time, for the remote configuration.</summary>
 public sealed class LoadingCurtain : Feature
 {
     private const float ShortestTime = 4;
+    private const float LongestWait = 7;
     private const float PollPeriod = 0.2f;
+    private const float DotPeriod = 0.15f;
+
+    private static readonly string[] Dots = ["", " .", " ..", " ..."];
+
+    private float _start;
+
+    public required SceneObject CurtainLogo { get; init; }
+    public required TextLabel LoadingText { get; init; }
+
+    private float Elapsed => Time.Real - _start;
 
     public void ShowCurtain() => Owner.Active = true;
 
+    public void HideCurtain() => Owner.Active = false;
+
+    /// <summary>Ends with the curtain down, unless the game must be updated: then it never ends.</summary>
     public IEnumerator<Wait> CheckValentineSettings()
     {
-        var start = Time.Real;
-        while (Time.Real - start < ShortestTime)
+        _start = Time.Real;
+        while (!InternetConnectionChecker.Instance.HasAnswered && Elapsed < ShortestTime)
+            yield return Wait.Frame;
+
+        if (InternetConnectionChecker.CheckInternetConnection(showMsg: false))
+        {
+            ShowLoading();
+            while (!RemoteConfigMgr.IsLoaded && Elapsed < LongestWait)
+                yield return Wait.Seconds(PollPeriod);
+            if (RemoteConfigMgr.IsLoaded)
+                yield return Wait.For(Play.Updates.CheckVersion(HideCurtain));
+        }
+
+        // The seasonal look is settled.
+
+        while (Owner.Active && Elapsed < ShortestTime)
             yield return Wait.Seconds(PollPeriod);
-        Owner.Active = false;
+        HideCurtain();
+    }
+
+    private void ShowLoading()
+    {
+        Play.GetTransformForName("curtain_loading").Y += CameraSettingsNew.Instance.Ratio switch
+        {
+            < 1.4f => 5,
+            < 1.8f => 2,
+            _ => 0,
+        };
+        CurtainLogo.Active = LoadingText.Owner.Active = true;
+        Run(LoadingAnim());
+    }
+
+    private IEnumerator<Wait> LoadingAnim()
+    {
+        var loading = Localization.GetTranslation("loading");
+        for (var step = 1; Owner.Active; step++)
+        {
+            LoadingText.Text = loading + Dots[step % Dots.Length];
+            yield return Wait.Seconds(DotPeriod);
+        }
     }
 }

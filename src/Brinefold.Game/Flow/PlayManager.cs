@@ -28,6 +28,9 @@ public sealed class PlayManager : Manager<PlayManager>
     public WindowFlow Windows => field ??= Find<WindowFlow>();
     public Toasts Toasts => field ??= Find<Toasts>();
     public Hud Hud => field ??= Find<Hud>();
+    public Options Options => field ??= Find<Options>();
+    public RateUs RateUs => field ??= Find<RateUs>();
+    public GameUpdates Updates => field ??= Find<GameUpdates>();
     public ExitQuestion Exit => field ??= Find<ExitQuestion>();
     public ScreenLayout Layout => field ??= Find<ScreenLayout>();
     public RewardAnimations Rewards => field ??= Find<RewardAnimations>();

@@ -17,10 +17,14 @@ public sealed class StartUp : Feature
 
         // Configuration hooks.
 
-        // The analytics hook.
+        if (AnalyticsManager.AnalyticsInitialized)
+            CallInitialEvents();
+        else
+            AnalyticsManager.Instance.OnAnalyticsInited += CallInitialEvents;
 
         Play.Layout.RestartScreen();
         Curtain.ShowCurtain();
+        Play.Updates.SetGameVersion();
         Play.Hud.Fill();
 
         // The stages.
@@ -42,7 +46,8 @@ public sealed class StartUp : Feature
 
         yield return Wait.For(Curtain.CheckValentineSettings());
 
-        // Consent.
+        Play.Options.Prepare();
+        GdprManager.Instance.CheckGdprSituation();
 
         // Offline earnings.
 
@@ -59,6 +64,15 @@ public sealed class StartUp : Feature
         // The early-unlock check.
 
         // The missions badge.
+    }
+
+    private static void CallInitialEvents() => Run(WaitForCallInitialEvents());
+
+    private static IEnumerator<Wait> WaitForCallInitialEvents()
+    {
+        while (!State.GdprSet)
+            yield return Wait.Seconds(2);
+        EventsManager.CallInitialEvents();
     }
 
     private static void ActualizeAllAfterChangeLanguage()

@@ -17,6 +17,11 @@ public interface IDevice
     /// <summary>The display's cut-outs in screen pixels, y up.</summary>
     IReadOnlyList<Rect> Cutouts { get; }
 
+    /// <summary>Of the storage that holds the save, measured when asked.</summary>
+    int FreeStorageMb { get; }
+
+    int TotalStorageMb { get; }
+
     /// <summary>Whether the developer keys work.</summary>
     bool IsDeveloper { get; }
 }

@@ -9,5 +9,7 @@ public sealed class ScriptedDevice : IDevice
     public string Identifier { get; set; } = "playtest-device";
     public int ApiLevel { get; set; } = 28;
     public IReadOnlyList<Rect> Cutouts { get; set; } = [];
+    public int FreeStorageMb { get; set; } = 20_000;
+    public int TotalStorageMb { get; set; } = 65_536;
     public bool IsDeveloper { get; set; }
 }

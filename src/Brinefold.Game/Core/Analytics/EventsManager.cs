@@ -53,7 +53,7 @@ public static partial class EventsManager
         Send("settings", new("music", game.Music), new("sfx", game.SoundEffects), new("vibra", game.Vibra));
     }
 
-    public static void SendUniqueUser() => SendOnce("unique_user", new EventParam("app_version", AppVersion.Text));
+    public static void SendUniqueUser() => SendOnce("unique_user", new EventParam("app_version", VersionNumberAsset.Current.Version));
 
     public static void SendNewEconomyStatusEvent()
     {

@@ -13,6 +13,9 @@ public sealed class InternetConnectionChecker : Manager<InternetConnectionChecke
     /// <summary>Raised for each question that was answered "no" and asked for the no-internet notice.</summary>
     public event Action? NoInternetNoticeWanted;
 
+    /// <summary>Whether any probe has finished yet; until then the answer is "no".</summary>
+    public bool HasAnswered { get; private set; }
+
     /// <summary>A "no" also starts a probe, so that a connection that has come back is seen sooner.</summary>
     public static bool CheckInternetConnection(bool showMsg)
     {
@@ -51,6 +54,7 @@ public sealed class InternetConnectionChecker : Manager<InternetConnectionChecke
     private void OnNetCheckFinished(bool connected)
     {
         _probing = false;
+        HasAnswered = true;
         _internetReady = connected;
     }
 }

@@ -21,12 +21,14 @@ internal sealed class UserProperties
         Set("purchases_count", game.PurchasesCount);
         Set("last_transaction", hasBought ? DaysSinceLastPurchase() : NoPurchase);
         Set("last_transaction_value", hasBought ? SaveManager.Instance.LoadByTag("last_transaction_price", 0.0) : NoPurchase);
-        Set("game_version", AppVersion.Text);
+        Set("game_version", VersionNumberAsset.Current.Version);
         Set("hc_current", game.ActHC);
         Set("hc_spend_count", game.HcSpendCount);
         Set("hc_spend_value", game.HcSpendValue);
         if (!AnalyticsManager.CampaignName.Equals(AnalyticsManager.UnknownCampaign, StringComparison.OrdinalIgnoreCase))
             Set("campaign_id", AnalyticsManager.CampaignName);
+        if (MemoryManager.InstanceOrNull?.OverallRating is { } rating)
+            Set("device_rating", rating);
 
         void Set(string name, IConvertible value) => analytics.SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
     }

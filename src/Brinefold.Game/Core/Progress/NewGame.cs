@@ -9,7 +9,7 @@ internal static class NewGame
 
     public static PlayerRecords SaveFirstGameRunDataToSave(int catalogueSize)
     {
-        BuildVersion.Save(AppVersion.Text);
+        BuildVersion.Save(VersionNumberAsset.Current.Version);
         GachaFreshUser.Save(true);
         NewEconomyAllowed.Save(true);
         Level.Save(1);

@@ -6,6 +6,7 @@ namespace Brinefold.Game.Flow.Layout;
 public sealed class ScreenLayout : Feature
 {
     private const int FirstApiLevelWithCutouts = 28;
+    private const float UsualNotchDepth = 0.1f;
 
     public required Camera MovableCamera { get; init; }
     public required Camera ProdLineCamera { get; init; }
@@ -33,7 +34,7 @@ public sealed class ScreenLayout : Feature
     private static float NotchDepth(IDevice device)
     {
         if (device.ApiLevel < FirstApiLevelWithCutouts)
-            return 0;
+            return NotchManager.DeviceWithNotch(device.Model) ? UsualNotchDepth : 0;
 
         var height = World.Screen.Height;
         var atTop = device.Cutouts.Where(cutout => cutout.Min.Y > 0.7f * height).ToList();

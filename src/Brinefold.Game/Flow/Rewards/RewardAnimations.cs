@@ -21,6 +21,12 @@ public sealed class RewardAnimations : Feature
             Play.CoinsEffectIsRunning = true;
             effect.PrepareCoins(quantity, award);
             yield return Wait.For(effect.Show(CoinsHandle.WorldPosition));
+            if (Play.ShowRateUs)
+            {
+                Play.ShowRateUs = Play.ShowWelcomeOffer = false;
+                Play.RateUs.OpenRateUsWindow();
+            }
+
             Play.CoinsEffectIsRunning = false;
         }
     }

@@ -1,4 +1,6 @@
+using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow.Taps;
 
@@ -18,6 +20,30 @@ internal static class TapTable
         ["nonClickableWindowArea"] = _ => Play.Windows.CloseNotModalWindow(),
 
         // Options, links and consent.
+        ["OptionsButton"] = _ => Play.Options.OpenOptionsWindow(),
+        ["VibraButton"] = _ => Play.Options.ToggleVibraState(),
+        ["MusicButton"] = _ => Play.Options.ToggleMusicState(),
+        ["SfxButton"] = _ => Play.Options.ToggleSfxState(),
+        ["FlagLeftArrow"] = _ => Play.Options.SetOtherLanguageFromOptions(-1),
+        ["FlagRightArrow"] = _ => Play.Options.SetOtherLanguageFromOptions(+1),
+        ["GdprFromOptions"] = _ => Play.Options.OpenTermsOfService(),
+        ["PrivacyPolicyArea"] = _ => Play.Options.OpenPrivacyPolicyUrl(PrivacyPolicy.Maker),
+        ["PrivacyPolicyMediation"] = _ => Play.Options.OpenPrivacyPolicyUrl(PrivacyPolicy.Mediation),
+        ["PrivacyPolicyAnalytics"] = _ => Play.Options.OpenPrivacyPolicyUrl(PrivacyPolicy.Analytics),
+        ["PrivacyPolicyAttribution"] = _ => Play.Options.OpenPrivacyPolicyUrl(PrivacyPolicy.Attribution),
+        ["SupportButton"] = _ => Play.Options.OpenSupportUrl(fromRateUs: false),
+        ["SadRateButton"] = _ => Play.Options.OpenSupportUrl(fromRateUs: true),
+        ["HappyRateButton"] = _ => Play.RateUs.OpenAppStoreGameUrl(),
+        ["GameUpdateButton"] = _ => Play.Updates.GameUpdate(forceUpdate: false),
+        ["ForceGameUpdateButton"] = _ => Play.Updates.GameUpdate(forceUpdate: true),
+        ["AcceptScreenOne"] = _ => GdprManager.Instance.AcceptFull(),
+        ["AcceptScreenTwo"] = _ => GdprManager.Instance.AcceptFull(),
+        ["AcceptScreenThree"] = _ => GdprManager.Instance.AcceptCustom(),
+        ["SettingsScreenOne"] = _ => GdprManager.Instance.GotoNextScreen(),
+        ["SettingsScreenTwo"] = _ => GdprManager.Instance.GotoNextScreen(),
+        ["BackButtonScreenThree"] = _ => GdprManager.Instance.GotoPrevScreen(),
+        ["AdsToggle"] = _ => GdprManager.Instance.ToggleAdsPrivacySettings(),
+        ["AnalyticsToggle"] = _ => GdprManager.Instance.ToggleAnalyticsPrivacySettings(),
 
         // The production line.
 

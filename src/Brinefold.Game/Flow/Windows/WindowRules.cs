@@ -8,6 +8,7 @@ internal static class WindowRules
     private static readonly WindowRule[] Table =
     [
         // The shell.
+        new("OptionsWindow") { ClosesOnTapOutside = () => true, Closing = _ => Play.Options.ReportChangedSettings() },
         new("ExitWindow") { ClosesOnTapOutside = () => true },
 
         // The production line.

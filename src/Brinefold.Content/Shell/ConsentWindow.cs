@@ -1,0 +1,68 @@
+using Brinefold.Game.Core.Analytics;
+
+namespace Brinefold.Content.Shell;
+
+/// <summary>Three screens: the question, what the answers mean, and a switch for each.</summary>
+internal static class ConsentWindow
+{
+    private const float Height = 16.4f;
+    private const float ButtonRow = -6.1f;
+    private const float ButtonX = 2.55f;
+
+    public static IEnumerable<SceneObject> Build(Kit ui)
+    {
+        var welcome = ui.Group("ScreenOne",
+            ui.Icon("brand/logo", 8.2f).At(0, 4.1f).Bobbing(),
+            ui.Paragraph("gdpr_welcome", lines: 6).At(0, -0.65f),
+            Link(ui, "PrivacyPolicyArea", "privacy_policy", 6.4f).At(0, -4),
+            ui.Button("SettingsScreenOne", "gdpr_more", Tone.Blue).At(-ButtonX, ButtonRow),
+            ui.Button("AcceptScreenOne", "gdpr_accept", Tone.Green).At(ButtonX, ButtonRow));
+
+        var details = ui.Group("ScreenTwo",
+            ui.Icon("pictures/privacy", 3.5f).At(0, 4.5f).Bobbing(),
+            ui.Paragraph("gdpr_details", lines: 6, size: 0.52f).At(0, 0.5f),
+            Link(ui, "PrivacyPolicyArea", "privacy_policy", 4.7f).At(-2.5f, -2.7f),
+            Link(ui, "PrivacyPolicyMediation", "gdpr_ads", 4.7f).At(2.5f, -2.7f),
+            Link(ui, "PrivacyPolicyAnalytics", "gdpr_analytics", 4.7f).At(-2.5f, -4.1f),
+            Link(ui, "PrivacyPolicyAttribution", "gdpr_attribution", 4.7f).At(2.5f, -4.1f),
+            ui.Button("SettingsScreenTwo", "gdpr_choose", Tone.Blue).At(-ButtonX, ButtonRow).Out(out var settings),
+            ui.Button("AcceptScreenTwo", "gdpr_accept", Tone.Green).At(ButtonX, ButtonRow).Out(out var accept));
+
+        var toggles = ui.Group("ScreenThree",
+            Choice(ui, "AdsToggle", "icons/advert", "gdpr_ads_title", "gdpr_ads_text", out var ads).At(0, 3.75f),
+            Choice(ui, "AnalyticsToggle", "icons/missions", "gdpr_analytics_title", "gdpr_analytics_text", out var analytics).At(0, -0.95f),
+            ui.Paragraph("gdpr_change_later", lines: 2, size: 0.46f).Tinted(Palette.Slate).At(0, -4.2f),
+            ui.Button("BackButtonScreenThree", "back", Tone.Blue).At(-ButtonX, ButtonRow).Out(out var back),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", Tone.Grey).At(ButtonX, ButtonRow).Out(out var grey),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", Tone.Green).At(0, ButtonRow).Out(out var green));
+
+        var window = ui.Window("GDPRWindow", key: "gdpr_window", title: "gdpr_title", Height, welcome, details, toggles);
+        yield return window;
+        yield return ui.Group("GDPRManager").With(new GdprManager
+        {
+            ToggleOn = Art.Get("ui/toggle_on"),
+            ToggleOff = Art.Get("ui/toggle_off"),
+            AdsToggleRender = ads,
+            AnalyticsToggleRender = analytics,
+            CloseButton = window.Find("CloseButton"),
+            SettingsButton = settings,
+            AcceptButton = accept,
+            AcceptGreenButton = green,
+            AcceptGreyButton = grey,
+            ScreenThreeBackButton = back,
+            Screens = [welcome, details, toggles],
+        });
+    }
+
+    private static SceneObject Link(Kit ui, string name, string key, float width) =>
+        ui.Plate("ui/inset", width, 1.15f,
+            ui.Icon("icons/shield", 0.7f).At(0.6f - width / 2, 0),
+            ui.Caption(key, 0.48f, width - 1.3f).Tinted(Color.Hex(0x1a6fc4)).At(0.4f, 0)).AsButton(name, width, 1.15f);
+
+    private static SceneObject Choice(Kit ui, string name, string icon, string title, string text, out SpriteRenderer toggle) =>
+        ui.Plate("ui/inset", 9.9f, 4.3f,
+            ui.Icon(icon, 1.1f).At(-3.95f, 1.2f),
+            ui.Caption(title, 0.58f, 5.5f, TextAlign.Left).At(-3.15f, 1.2f),
+            ui.Picture("ui/toggle_off").AsButton(name, 2.4f, 1.5f).At(3.55f, 1.2f).Out(out toggle),
+            ui.Paragraph(text, lines: 3, width: 9, size: 0.5f, TextAlign.Left).At(-4.5f, -0.75f));
+}
