@@ -4,11 +4,20 @@ namespace Brinefold.Playtest;
 public static class Gestures
 {
     private const int Finger = 0;
+    private const double SettleSeconds = 0.5;
 
     extension(GameDriver game)
     {
         /// <summary>Taps the nth object of a name that can be tapped.</summary>
         public void Tap(string name, int nth = 1) => game.Touch(game.Target(name, nth).Position);
+
+        /// <summary>Waits for an object to come within reach and for its window to settle, and taps it.</summary>
+        public void TapWhenReady(string name, double seconds = 5)
+        {
+            game.Until(name, seconds);
+            game.Wait(SettleSeconds);
+            game.Tap(name);
+        }
 
         public void Hold(string name, double seconds) => game.Touch(game.Target(name).Position, seconds);
 

@@ -17,7 +17,7 @@ internal static class CoreObjects
         new("flags/fr", "fr"),
     ];
 
-    public static SceneObject Saves() => new SceneObject("SaveManager").With(new SaveManager(), new MemoryManager());
+    public static SceneObject Saves() => new SceneObject("SaveManager").With(new SaveManager());
 
     public static SceneObject Languages() => new SceneObject("LanguageManager").With(new LanguageManager(Texts.Table, OfferedLanguages));
 

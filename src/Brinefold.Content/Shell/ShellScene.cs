@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Layout;
@@ -37,6 +38,7 @@ internal static class ShellScene
         yield return ui.Group("Shell", stagesTop).With(
             new PcControls(),
             new WindowsManager(),
+            new MemoryManager(),
             new VibraManager(),
             new MyButtonsManager { SlotsScroller = stagesTop },
             ui.Scroller,

@@ -7,7 +7,7 @@ namespace Brinefold.Game.Core;
 public sealed record VersionNumberAsset(string BundleId, string Version, string VersionCode)
 {
     /// <summary>Taken from the version that the game was built with: 1.2.3 has the build number 10203.</summary>
-    public static VersionNumberAsset Current { get; } = Of(System.Version.Parse(VersionNumberAsset.Current.Version));
+    public static VersionNumberAsset Current { get; } = Of(typeof(VersionNumberAsset).Assembly.GetName().Version!);
 
     private static VersionNumberAsset Of(Version version)
     {

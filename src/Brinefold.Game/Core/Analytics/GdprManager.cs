@@ -1,5 +1,6 @@
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Windows;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Core.Analytics;
 
@@ -32,7 +33,7 @@ public sealed class GdprManager : Manager<GdprManager>
     /// <summary>Asks the question at start-up, unless it has been answered before.</summary>
     public void CheckGdprSituation()
     {
-        if (State.GdprSet)
+        if (State.GdprSet || AdManager.Instance.AnyActiveAd)
         {
             Play.AfterGdprCheckTime = Time.Real;
             return;
@@ -112,6 +113,7 @@ public sealed class GdprManager : Manager<GdprManager>
         State.SetGdprSet();
         State.SetAdsConsent(ads);
         AnalyticsManager.AnalyticsConsent = analytics;
+        AdManager.Instance.SetAdsConsent(ads);
         if (_firstSession)
             Play.AfterGdprCheckTime = Time.Real;
     }

@@ -2,6 +2,7 @@ using Brinefold.Content.Core;
 using Brinefold.Engine.Storage;
 using Brinefold.Game.Core;
 using Brinefold.Game.Services;
+using Brinefold.Playtest.Services;
 
 namespace Brinefold.Tests.Game.Core;
 
@@ -34,7 +35,7 @@ internal sealed class CoreRig : IDisposable
         _world.Log.Faulted += error => throw new InvalidOperationException("The game faulted.", error);
         _world.Log.Written += (level, line) => Warnings.AddRange(level == LogLevel.Warning ? [line] : []);
         _world.Provide(Store);
-        _world.Provide<IDevice>(new Device(DeviceLanguage));
+        _world.Provide<IDevice>(new ScriptedDevice { Language = DeviceLanguage });
 
         var fish = Enumerable.Range(0, CatalogueSize).Select(id => new FishDef($"Fish {id}", $"fish_{id}", Blank, Blank));
         var game = new GameManager { FishCollection = [.. fish], FunFactCount = 2 };
@@ -84,13 +85,4 @@ internal sealed class CoreRig : IDisposable
     }
 
     private static SceneObject Blank() => new("Blank");
-
-    private sealed record Device(string Language) : IDevice
-    {
-        public string Model => "test";
-        public string Identifier => "test";
-        public int ApiLevel => 0;
-        public IReadOnlyList<Rect> Cutouts => [];
-        public bool IsDeveloper => false;
-    }
 }

@@ -148,7 +148,7 @@ public sealed class SaveManagerTests : IDisposable
     public void A_missing_save_continues_from_its_backup_even_on_a_full_disk()
     {
         StartWithCoins(backedUp: 10, saved: 25);
-        Saves.DeleteSaveFile();
+        File.Delete(_rig.PathOf(Save));
         _rig.Disk.Fails = step => step == nameof(IDisk.Write);
         Assert.Equal(10, _rig.Start().ActBudget);
 
