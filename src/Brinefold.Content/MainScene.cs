@@ -2,11 +2,13 @@ using Brinefold.Content.Adverts;
 using Brinefold.Content.AquariumView;
 using Brinefold.Content.Boosters;
 using Brinefold.Content.Core;
+using Brinefold.Content.Draw;
 using Brinefold.Content.Line;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
 using Brinefold.Content.Tutorial;
+using Brinefold.Content.Visitors;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content;
@@ -42,6 +44,8 @@ internal static class MainScene
         AdvertObjects.Managers(),
 
         // The draw and what swims or flies past.
+        .. DrawScene.Build(ui),
+        .. VisitorsScene.Build(ui),
 
         // The shop and engagement.
         NamedSprites.Build(),

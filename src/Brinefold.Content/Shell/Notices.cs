@@ -24,7 +24,8 @@ internal static class Notices
                     ui.Confetti().At(0, 1).Hidden().AsObject("new_booster_confetti")).PoppingIn())
             .Ordered(Layers.Banner).Hidden().AsObject("new_booster_effect");
 
-    private static SceneObject Stars(Kit ui) =>
+    /// <summary>Stars that stream out from behind a prize.</summary>
+    public static SceneObject Stars(Kit ui) =>
         ui.Group("Stars").Ordered(-1).With(new ParticleSystem(Art.Get("ui/star"))
         {
             Rate = 14,

@@ -8,6 +8,8 @@ using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Flow.Windows;
 using Brinefold.Game.Monetization.Adverts;
+using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow;
 
@@ -49,6 +51,11 @@ public sealed class PlayManager : Manager<PlayManager>
     public InterstitialMoments Interstitials => field ??= Find<InterstitialMoments>();
 
     // The draw and what swims or flies past.
+    public SpecialFishScheduler SpecialFish => field ??= Find<SpecialFishScheduler>();
+    public FlyBoosterScheduler FlyBoosters => field ??= Find<FlyBoosterScheduler>();
+    public FunFact FunFact => field ??= Find<FunFact>();
+    public FishDraw FishDraw => field ??= Find<FishDraw>();
+    public FishRename FishRename => field ??= Find<FishRename>();
 
     // The shop and engagement.
 

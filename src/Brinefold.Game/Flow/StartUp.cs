@@ -55,7 +55,8 @@ public sealed class StartUp : Feature
 
         // The level-up watcher.
 
-        // The flying-booster and special-fish schedulers.
+        Run(Play.FlyBoosters.Schedule(), Segment.Slow);
+        Run(Play.SpecialFish.Schedule(), Segment.Slow);
 
         // Stage culling.
 

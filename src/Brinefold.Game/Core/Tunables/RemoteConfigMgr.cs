@@ -1,5 +1,6 @@
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Json;
+using Brinefold.Game.Monetization.EarlyUnlock;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Core.Tunables;
@@ -100,6 +101,7 @@ public sealed partial class RemoteConfigMgr : Manager<RemoteConfigMgr>
         TunableRegistry.Current.ApplyRemote(values, DevMode);
         log.Info($"*** [ReadRemoteConfig] FINISHED ***  IsLoaded = {IsLoaded}");
 
+        AdMgr.Process(force: true);
         World.Log.Raise(TunableRegistry.Current.ConfigLoaded);
     }
 }

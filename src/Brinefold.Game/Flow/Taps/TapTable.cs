@@ -1,5 +1,6 @@
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Monetization.Draw;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow.Taps;
@@ -58,6 +59,15 @@ internal static class TapTable
         // Offers and progress.
 
         // The draw and what swims or flies past.
+        ["TeacherFish"] = _ => Play.FunFact.OpenFunFact(),
+        ["FunFactClaimButton"] = _ => Play.FunFact.CloseTeacherFishWithFreeReward(),
+        ["GatchaCard"] = On<GachaCard>(card => GachaManager.Instance.SetPickedCard(card)),
+        ["ClaimGatchaFree"] = _ => GachaManager.Instance.ClaimPickedFish(),
+        ["PickAgainGatchaHC"] = _ => GachaManager.Instance.PickGachaCardAgainByDiamonds(),
+        ["FishPanelTapArea"] = _ => Play.FishRename.OpenFishRenameWindow(),
+        ["FishEditIcon"] = _ => Play.FishRename.OpenFishRenameWindow(),
+        ["FishRenameConfirmUnlimited"] = _ => Play.FishRename.FishRenameConfirmUnlimited(),
+        ["FishRenameConfirmHC"] = _ => Play.FishRename.FishRenameConfirmByDiamonds(),
 
         // The shop and engagement.
 

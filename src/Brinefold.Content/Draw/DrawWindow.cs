@@ -1,0 +1,82 @@
+using Brinefold.Engine.Particles;
+using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Monetization.Draw;
+
+namespace Brinefold.Content.Draw;
+
+/// <summary>The grotto in which the chest deals its cards. It fills the screen.</summary>
+internal static class DrawWindow
+{
+    private const string Name = "GatchaWindow";
+
+    public static SceneObject Build(Kit ui, out CardTable table)
+    {
+        ui.Sprites(("gatcha_back_card", "draw/card_back"), ("gatcha_front_card", "draw/card_front"), ("gatcha_front_valentine", "draw/card_front_valentine"));
+
+        var window = ui.Group(Name,
+                Grotto(ui, Name, ScaleOn).AsTransform("gatcha_window_bgrd"),
+                Invitation(ui).Out(out var header),
+                Shine(ui).At(Cards.Picked.Position).Out(out var rays),
+                ui.Group("Cards").Holding(Enumerable.Range(0, Cards.Count).Select(index => Cards.Build(ui, index))),
+                Choice(ui).Ordered(20).Out(out var choice))
+            .At(0, -27).Ordered(Layers.Windows).Hidden().AsObject("gatcha_window")
+            .Fitted((it, screen) => it.Scale = new Vector2(ScaleOn(screen)));
+
+        table = new CardTable
+        {
+            Cards = [.. window.InChildren<GachaCard>()],
+            CardLayouts = Cards.Layouts,
+            Deck = header.Find("Deck"),
+            PickCardHeader = header,
+            Rays = rays,
+            ClaimButtons = choice,
+        };
+        return window;
+    }
+
+    /// <summary>Covers the screen, whatever the scale of its parent, and takes every tap.</summary>
+    public static SceneObject Grotto(Kit ui, string name, Func<CameraSettingsNew, float> parentScale) =>
+        ui.Plate("draw/backdrop", Kit.ScreenWidth, Kit.TallestScreen,
+                ui.Bubbles(Kit.ScreenWidth, Kit.TallestScreen, perSecond: 3).At(0, -Kit.TallestScreen / 2).Faded(0.6f))
+            .Tappable(name, Kit.ScreenWidth, Kit.TallestScreen)
+            .Fitted((it, screen) => it.Get<SpriteRenderer>().Size = new Vector2(Kit.ScreenWidth + 0.1f, screen.HeightInUnits + 0.1f))
+            .Fitted((it, screen) => it.Scale = new Vector2(1 / parentScale(screen)));
+
+    private static float ScaleOn(CameraSettingsNew screen) => screen.Ratio switch { < 1.3f => 0.75f, < 1.4f => 0.8f, _ => 1 };
+
+    private static SceneObject Invitation(Kit ui) =>
+        ui.Group("PickCardHeader",
+            ui.Plate("ui/ribbon", 12, 2, ui.Label("draw_pick_card", 0.9f, 9.4f).At(0, 0.15f)).At(0, 8.6f).PoppingIn().Bobbing(0.06f),
+            ui.Group("Deck",
+                ui.Rays(8, Palette.Gold),
+                ui.Icon("ui/glow", 6).Tinted(Palette.Gold).Glowing(0.5f, 0.9f, 1.6f),
+                ui.Picture("stages/chest_open").At(0, -1.6f).Scaled(1.2f).Breathing(0.025f, 1.6f),
+                ui.Sparkles(4, 3, perSecond: 6)).At(0, -8.3f));
+
+    /// <summary>Bursts out behind the picked card as it turns.</summary>
+    private static SceneObject Shine(Kit ui) =>
+        ui.Group("Rays",
+            ui.Group("Halo", ui.Icon("ui/rays", 17).Tinted(Palette.Gold).Spinning(6), ui.Icon("ui/glow", 13).Tinted(Palette.Cream).Breathing(0.08f)).PoppingIn(0.4f),
+            ui.Group("Stars").With(new ParticleSystem(Art.Get("ui/star"))
+            {
+                Burst = new Burst(26),
+                Direction = (0, 360),
+                Speed = (9, 17),
+                Drag = 2,
+                Lifetime = (0.8f, 1.3f),
+                Size = (0.45f, 1),
+                Spin = (-260, 260),
+            }),
+            ui.Sparkles(7.4f, 9, perSecond: 7).Ordered(15));
+
+    private static SceneObject Choice(Kit ui) =>
+        ui.Group("ClaimButtons",
+            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", Tone.Green, width: 7.4f, height: 1.8f).Pulsing()).At(0, -5.85f).PoppingIn(0.25f),
+            ui.Group("PickAgain",
+                ui.Label("draw_pick_again", 0.56f, 11).At(0, 1.3f),
+                ui.Button("PickAgainGatchaAd", "draw_watch", Tone.Blue, width: 5, icon: "icons/advert").At(-2.75f, 0),
+                ui.Button("PickAgainGatchaHC", null, Tone.Gold, width: 5).At(2.75f, 0).AsText("pick_again_hc_price")).At(0, -8.8f).PoppingIn(0.35f),
+            ui.Plate("ui/pill", 2.9f, 0.95f,
+                ui.Icon("icons/diamond", 1.1f).At(-1.15f, 0),
+                ui.Label(null, 0.56f, 1.8f).At(0.35f, 0).With(new DiamondBalance())).At(5.4f, 9.1f));
+}

@@ -1,0 +1,38 @@
+namespace Brinefold.Content.Draw;
+
+internal static class RenameWindow
+{
+    private const int LongestName = 16;
+
+    public static SceneObject Build(Kit ui)
+    {
+        ui.Sprites(("fish_renames_icon", "pictures/rename"));
+        return ui.Window("FishRenameWindow", key: "fish_rename_window", title: "rename_title", height: 15.4f,
+            ui.Icon("pictures/rename", 3.2f).At(0, 4.3f).Swaying(3, 3),
+            ui.Caption(null, 0.6f, 10).At(0, 2.2f).AsText("rename_window_header"),
+            Field(ui).At(0, 0.75f),
+            ui.Group("StandardConfirm",
+                ui.Button("FishRenameConfirmAd", "draw_watch", Tone.Blue, icon: "icons/advert").At(-2.5f, 0).AsObject("rename_confirm_ad_button"),
+                ui.Button("FishRenameConfirmHC", null, Tone.Gold, icon: "icons/diamond").At(2.5f, 0).AsObject("rename_confirm_hc_button").AsText("rename_hc_price"))
+                .At(0, -1.3f).AsObject("rename_standard_confirm"),
+            Banner(ui, ui.Button("ShopBuyBundleButton", null, Tone.Green, width: 4.4f, height: 1.35f).AsText("rename_iap_price")).AsObject("rename_iap_banner"),
+            ui.Group("UnlimitedConfirm",
+                ui.Button("FishRenameConfirmUnlimited", "rename_confirm", Tone.Green, width: 7).At(0, -1.3f).AsObject("rename_unlimited_button"),
+                Banner(ui, ui.Icon("icons/tick", 1.3f))).AsObject("rename_unlimited_confirm"));
+    }
+
+    private static SceneObject Field(Kit ui) =>
+        ui.Plate("ui/field", 9.6f, 1.6f,
+                ui.Caption(null, 0.72f, 8.6f).Out(out TextLabel typed),
+                ui.Paragraph("rename_placeholder", lines: 1, width: 8.6f).Tinted(Palette.Slate).Out(out TextLabel placeholder))
+            .With(new TextField(typed, placeholder) { MaxLength = LongestName });
+
+    /// <summary>Unlimited renaming, with its price or the sign that the player has it.</summary>
+    private static SceneObject Banner(Kit ui, SceneObject state) =>
+        ui.Plate("shop/bundle_rename", 10.1f, 4,
+            ui.Rays(3.7f).At(-3.1f, 0),
+            ui.Icon("icons/pencil", 2.1f).At(-3.1f, 0).Swaying(8, 1.6f),
+            ui.Sparkles(2.8f, 2.8f).At(-3.1f, 0),
+            ui.Label("unlimited_name_edit", 0.62f, 6, lines: 2).At(1.55f, 0.8f),
+            state.At(1.55f, -0.9f)).At(0, -4.6f);
+}

@@ -1,0 +1,98 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Flow;
+
+namespace Brinefold.Game.Monetization.Draw;
+
+/// <summary>From a stage's chest to its first fish: opens the draw, hands the claimed fish over and shows it off.</summary>
+public sealed class FishDraw : Feature
+{
+    private const string WindowKey = "gatcha_window";
+    private const int FirstDrawnStage = 2;
+    private const int FirstDrawLevel = 5;
+    private const float SuspenseSeconds = 0.3f;
+    private const float ShowSeconds = 2.5f;
+
+    private int _slotNum;
+
+    /// <summary>The whole screen on which a new fish is presented.</summary>
+    public required SceneObject Presentation { get; init; }
+
+    /// <summary>The number of the stage that the last draw filled; 0 until then.</summary>
+    public int GachaStageNum { get; private set; }
+
+    /// <summary>The offer of a booster for that stage waits for its answer.</summary>
+    public bool StageBoosterIsChoosing { get; set; }
+
+    public void OpenFishGachaWindow(int slotNum)
+    {
+        var isReady = State.GetStageState(slotNum) == SlotState.ReadyToUnlock;
+        if (!isReady && slotNum == FirstDrawnStage)
+        {
+            Play.Toasts.ShowLevelToUnlockInfo(FirstDrawLevel);
+            return;
+        }
+
+        VibraManager.Instance.PlayVibraLight();
+        MusicController.Instance.PlayOpenChestClip();
+        if (!isReady)
+            return;
+
+        Play.UsedSlotNum = _slotNum = slotNum;
+        Play.GetTextFieldForName("pick_again_hc_price").Text = $"<sprite=1> {RemoteConfigMgr.PickAgainDiamondPrice.Value}";
+        GachaManager.Instance.StartGachaWindow();
+        Play.Windows.Open(WindowKey, GachaManager.Instance.ExitGachaWindow);
+    }
+
+    public void CloseGachaWindow()
+    {
+        VibraManager.Instance.PlayVibraLight();
+        Play.Windows.Dismiss(Play.GetObjectForName(WindowKey));
+    }
+
+    public void ShowPickedFishFromGacha(int fishId)
+    {
+        if (State.GetFishFromCollection(fishId) is not { } fish)
+            return;
+
+        Play.FishPresentationIsRunning = true;
+        CloseGachaWindow();
+        State.SetDrawFishForStage(_slotNum, fishId);
+        GachaStageNum = _slotNum;
+        if (_slotNum == FirstDrawnStage)
+            World.Messages.Send("first_gacha_completed");
+
+        var draw = GachaManager.Instance;
+        EventsManager.FishUnlock(fishId, _slotNum, State.GetAdCounterForSlot(_slotNum), draw.GachaAdsCounter, draw.GachaHCCounter);
+        Run(ShowUnlockFish(fish));
+    }
+
+    private IEnumerator<Wait> ShowUnlockFish(FishDef fish)
+    {
+        Play.MainScroller.SetDisabled();
+        Presentation.Active = true;
+        MusicController.Instance.PlayConfettiClip();
+        yield return Wait.Seconds(SuspenseSeconds);
+
+        var shown = Play.GetTransformForName("unlock_fish").Add(fish.PresentationTemplate());
+        Play.GetTextFieldForName("unlock_fish").Text =
+            $"<color=red>{Localization.GetTranslation(fish.LocalizationKey)}</color>\n{Localization.GetTranslation("unlocked")}";
+        SetRevealed(true);
+        yield return Wait.Seconds(ShowSeconds);
+
+        SetRevealed(false);
+        Presentation.Active = false;
+        shown.Destroy();
+        Play.MainScroller.SetEnabled();
+        Play.FishPresentationIsRunning = false;
+    }
+
+    private static void SetRevealed(bool revealed)
+    {
+        Play.GetTransformForName("unlock_fish").Active = revealed;
+        Play.GetObjectForName("new_fish_plate").Active = revealed;
+        Play.GetObjectForName("new_fish_stars").Active = revealed;
+        Play.GetObjectForName("new_fish_confetti").Active = revealed;
+    }
+}

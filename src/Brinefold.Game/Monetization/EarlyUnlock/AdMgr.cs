@@ -1,0 +1,55 @@
+using Brinefold.Game.Core.Json;
+using Brinefold.Game.Core.Tunables;
+
+namespace Brinefold.Game.Monetization.EarlyUnlock;
+
+/// <summary>What it costs to open a stage before its level is reached. The first row that covers a stage counts.</summary>
+public static class AdMgr
+{
+    /// <summary>The location of the factory's stages.</summary>
+    public const int Factory = 1;
+
+    private const int NoStage = 1000;
+
+    private static readonly AdvertisingSegment Default = new() { Ads = 2, Diamonds = 50 };
+
+    private static Table Parsed => World.Current.Local<Table>();
+
+    private static List<AdvertisingSegment> Segments
+    {
+        get
+        {
+            Process(force: false);
+            return Parsed.Segments!;
+        }
+    }
+
+    /// <summary>Reads the tunable's table. One that cannot be read leaves the previous one, or else the built-in one, in force.</summary>
+    public static void Process(bool force)
+    {
+        if (force || Parsed.Segments is null)
+            Parsed.Segments = Parse(RemoteConfigMgr.AdvertisingSegments) ?? Parsed.Segments ?? Parse(BuiltInTables.AdvertisingSegments);
+    }
+
+    public static int GetAdsPriceFor(int location, int stage) => Find(location, stage).Ads;
+
+    public static int GetDiamondsPriceFor(int location, int stage) => Find(location, stage).Diamonds;
+
+    public static int GetLowestStageIdWithAds() => LowestStage(row => row.Ads > 0);
+
+    public static int GetLowestStageIdWithDiamonds() => LowestStage(row => row.Diamonds > 0);
+
+    private static AdvertisingSegment Find(int location, int stage) =>
+        Segments.Find(row => row.Location == location && row.MinStage <= stage && stage <= row.MaxStage) ?? Default;
+
+    private static int LowestStage(Func<AdvertisingSegment, bool> qualifies) =>
+        Segments.Where(qualifies).Min(row => (int?)row.MinStage) ?? NoStage;
+
+    private static List<AdvertisingSegment>? Parse(string text) =>
+        RecordJson.TryRead(text, out List<AdvertisingSegment?>? rows) ? [.. rows.OfType<AdvertisingSegment>()] : null;
+
+    private sealed class Table
+    {
+        public List<AdvertisingSegment>? Segments { get; set; }
+    }
+}

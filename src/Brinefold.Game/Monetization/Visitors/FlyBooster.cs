@@ -1,0 +1,8 @@
+namespace Brinefold.Game.Monetization.Visitors;
+
+public enum FlyBooster
+{
+    SpeedUp,
+    GoldBottles,
+    AutoCatapult,
+}
