@@ -1,3 +1,4 @@
+using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Flow.Layout;
 
 namespace Brinefold.Content.Visitors;
@@ -28,7 +29,8 @@ internal static class Flyers
                     .Scaled(1.25f).Rotated(-5 * heading).Swaying(6, 1.8f),
                 ui.Sparkles(3.6f, 3.6f, perSecond: 6))
             .Tappable(name, 3.6f, 4).At(OffScreen, 0).Hidden()
-            .With(new Animator { ShowClip = Flight(heading, height) });
+            .With(new Animator { ShowClip = Flight(heading, height) })
+            .Set(it => it.Add(new BoosterSpeedControl(it.Get<Animator>())));
 
     /// <summary>It hurries in, dawdles up and down over the middle and hurries out.</summary>
     private static AnimationClip Flight(int heading, float height) =>
@@ -36,5 +38,8 @@ internal static class Flyers
         {
             var along = 2 * t - 1;
             it.Position = new Vector2(heading * OffScreen * (along + MathF.Pow(along, 5)) / 2, height + 2.2f * Angles.Wave(2 * t));
-        });
+        }) with
+        {
+            Events = [(FlownIn, static it => it.Get<BoosterSpeedControl>().SetRemoteAnimSpeed())],
+        };
 }

@@ -3,6 +3,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow.Widgets;
+using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow;
@@ -58,6 +59,12 @@ public sealed class FishRename : Feature
             EventsManager.SpendVirtualCurrency(EventsManager.HardCurrency, Item, price);
             NewFishNameSuccess("hc");
         });
+    }
+
+    public void FishRenameConfirmByAd()
+    {
+        if (HasName)
+            RewardedVideo.Watch(Item, () => NewFishNameSuccess("ad"));
     }
 
     public void MakeActionAfterBuyFishRenameIap()

@@ -63,10 +63,12 @@ internal static class TapTable
         ["FunFactClaimButton"] = _ => Play.FunFact.CloseTeacherFishWithFreeReward(),
         ["GatchaCard"] = On<GachaCard>(card => GachaManager.Instance.SetPickedCard(card)),
         ["ClaimGatchaFree"] = _ => GachaManager.Instance.ClaimPickedFish(),
+        ["PickAgainGatchaAd"] = _ => GachaManager.Instance.PickGachaCardAgain(),
         ["PickAgainGatchaHC"] = _ => GachaManager.Instance.PickGachaCardAgainByDiamonds(),
         ["FishPanelTapArea"] = _ => Play.FishRename.OpenFishRenameWindow(),
         ["FishEditIcon"] = _ => Play.FishRename.OpenFishRenameWindow(),
         ["FishRenameConfirmUnlimited"] = _ => Play.FishRename.FishRenameConfirmUnlimited(),
+        ["FishRenameConfirmAd"] = _ => Play.FishRename.FishRenameConfirmByAd(),
         ["FishRenameConfirmHC"] = _ => Play.FishRename.FishRenameConfirmByDiamonds(),
 
         // The shop and engagement.

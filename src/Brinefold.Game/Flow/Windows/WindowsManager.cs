@@ -22,6 +22,7 @@ public sealed class WindowsManager : Manager<WindowsManager>
         if (AnyWindowIsOpen)
             HideWindow(_activeScreens.Peek().WindowObj!);
         _activeScreens.Push(entry);
+        Play.FlyBoosters.CheckBoostersAnimationState();
     }
 
     public void CloseWindow()
@@ -31,6 +32,7 @@ public sealed class WindowsManager : Manager<WindowsManager>
         _activeScreens.Pop();
         if (AnyWindowIsOpen)
             ShowWindow(_activeScreens.Peek().WindowObj!);
+        Play.FlyBoosters.CheckBoostersAnimationState();
     }
 
     public void ReplaceBackFunc(BackFunction? backFunc)

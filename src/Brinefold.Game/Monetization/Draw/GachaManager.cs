@@ -2,6 +2,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Monetization.Draw;
 
@@ -52,6 +53,12 @@ public sealed class GachaManager : Manager<GachaManager>
 
     public void ClaimPickedFish() => _action = GachaAction.ClaimFree;
 
+    public void PickGachaCardAgain() => RewardedVideo.Watch(PickAgain, () =>
+    {
+        GachaAdsCounter++;
+        GrantAnotherPick(Variant.Ad, price: 0);
+    });
+
     public void PickGachaCardAgainByDiamonds()
     {
         int price = RemoteConfigMgr.PickAgainDiamondPrice;
@@ -60,7 +67,7 @@ public sealed class GachaManager : Manager<GachaManager>
             EventsManager.SpendVirtualCurrency(EventsManager.HardCurrency, PickAgain, price);
             EventsManager.HardCurrencyBuy(PickAgain);
             GachaHCCounter++;
-            GrantAnotherPick("hc", price);
+            GrantAnotherPick(Variant.Diamonds, price);
         });
     }
 
@@ -80,6 +87,7 @@ public sealed class GachaManager : Manager<GachaManager>
     private void GrantAnotherPick(string variant, int price)
     {
         EventsManager.FishGachaPickAgain(variant, _repetitionsMode, RemoteConfigMgr.GachaNextDiffPrev, price);
+        AdOfferManager.SetChosenVariant(AdOfferName.GachaDraw, variant);
         _action = GachaAction.PickAgain;
     }
 
@@ -90,16 +98,21 @@ public sealed class GachaManager : Manager<GachaManager>
         {
             _picked = null;
             Table.Deal();
+            if (_repetitionsMode)
+                AdOfferManager.SetOpenedByItself(AdOfferName.GachaDraw);
             yield return Wait.Until(() => _picked is not null);
 
             var card = _picked == rejected && RemoteConfigMgr.GachaNextDiffPrev ? Table.SwapWithNext(_picked!) : _picked!;
             yield return Wait.For(Table.FlyCardsAfterPick(card));
 
             _action = GachaAction.None;
+            if (!_repetitionsMode)
+                AdOfferManager.SetOpenedByItself(AdOfferName.GachaDraw);
             yield return Wait.Until(() => _action != GachaAction.None);
 
             if (_action == GachaAction.ClaimFree)
             {
+                AdOfferManager.SetChosenVariant(AdOfferName.GachaDraw, Variant.Free);
                 Draw.ShowPickedFishFromGacha(card.CollectionFishId);
                 yield break;
             }

@@ -1,27 +1,29 @@
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Windows;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Monetization.Visitors;
 
 /// <summary>Decides which booster flies across the screen next, and when. It also shakes the boosters button now and then.</summary>
 public sealed class FlyBoosterScheduler : VisitorScheduler
 {
-    private const float FirstShakeAfter = 45;
+    private const float ShakeHeadStart = 30;
     private const float ShakeEvery = 75;
     private const float ShakeSeconds = 2;
     private const float ShakeReach = 0.4f;
 
     private static readonly Dictionary<FlyBooster, Terms> Table = new()
     {
-        [FlyBooster.SpeedUp] = new("speed_bonus",
+        [FlyBooster.SpeedUp] = new("speed_bonus", AdOfferName.SpeedUp,
             RemoteConfigMgr.SpeedUpFirstTime, RemoteConfigMgr.SpeedUpGapTime, RemoteConfigMgr.SpeedUpMinLevel),
-        [FlyBooster.GoldBottles] = new("gold_bottle",
+        [FlyBooster.GoldBottles] = new("gold_bottle", AdOfferName.GoldBottles,
             RemoteConfigMgr.GoldBottlesFirstTime, RemoteConfigMgr.GoldenBottlesGapTime, RemoteConfigMgr.GoldenBottlesMinLevel),
-        [FlyBooster.AutoCatapult] = new("auto_catapult",
+        [FlyBooster.AutoCatapult] = new("auto_catapult", AdOfferName.AutoPipe,
             RemoteConfigMgr.AutoCatapultFirstTime, RemoteConfigMgr.AutoCatapultGapTime, RemoteConfigMgr.AutoCatapultMinLevel),
     };
-
-    private float _nextShakeTime;
 
     /// <summary>The coins that spill from the boosters button as it shakes. It removes itself.</summary>
     public required Template FlowCashEffect { get; init; }
@@ -36,7 +38,8 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
     {
         AnyFlyBoosterLastShowedTime = Time.Real;
         Times.Cancel(booster);
-        Flyer(booster).Active = false;
+        Flyer(booster).Owner.Active = false;
+        Flyer(booster).HideBooster();
         Play.AnyBoosterIsShowing = false;
     }
 
@@ -47,28 +50,91 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
         Times.Plan(booster, Table[booster].Gap);
     }
 
+    /// <summary>Holds a flight while a window is open, and lets it go on afterwards.</summary>
+    public void CheckBoostersAnimationState()
+    {
+        if (!Play.AnyBoosterIsShowing || !RemoteConfigMgr.FlyBoostersPauseWhileWindowOpen)
+            return;
+
+        foreach (var flyer in Table.Keys.Select(Flyer).Where(flyer => flyer.AnimationIsRunning))
+        {
+            if (WindowsManager.Instance.AnyWindowIsOpen)
+                flyer.PauseAnimation();
+            else
+                flyer.UnPauseAnimation();
+        }
+    }
+
     protected override void PlanFirstVisits()
     {
         foreach (var (booster, terms) in Table)
             Times.Plan(booster, terms.FirstTime.Value);
-        _nextShakeTime = Time.Real + FirstShakeAfter;
+        Play.BoosterSales.LastBoostersShakeTime = Time.Real - ShakeHeadStart;
     }
 
     protected override void Step()
     {
-        if (Time.Real > _nextShakeTime)
+        if (Time.Real - Play.BoosterSales.LastBoostersShakeTime > ShakeEvery)
+        {
             ShakeBoostersButton();
+            return;
+        }
+
+        if (Times.Due is not { } booster || !IsRightMoment())
+            return;
+
+        if (RetryDelay(booster) is { } delay)
+            Times.Plan(booster, delay);
+        else
+            Run(Fly(booster));
     }
 
-    private static SceneObject Flyer(FlyBooster booster) => Play.GetTransformForName(Table[booster].Key);
+    private static BoosterSpeedControl Flyer(FlyBooster booster) => Play.GetTransformForName(Table[booster].Key).Get<BoosterSpeedControl>();
+
+    /// <summary>How long a booster that is of no use yet is put off; null when it can fly.</summary>
+    private static int? RetryDelay(FlyBooster booster) => booster switch
+    {
+        _ when State.ActLevel < Table[booster].MinLevel => 10,
+        FlyBooster.SpeedUp when Play.Boosters.BoostTimers[BoosterIndex.FasterWork].IsActive => 10,
+        FlyBooster.GoldBottles when Play.Boosters.BoostTimers[BoosterIndex.DoubleMoney].IsActive => 10,
+        FlyBooster.AutoCatapult when !ProdLine.Instance.ManyBottlesForCatapult => 2,
+        _ => null,
+    };
+
+    private bool IsRightMoment() =>
+        HasPassed(RemoteConfigMgr.NextFlyBoosterGapTime, AnyFlyBoosterLastShowedTime)
+        && HasPassed(RemoteConfigMgr.FlyBoosterAfterFishGapTime, Play.SpecialFish.AnyFishLastShowedTime)
+        && IsWelcome(RemoteConfigMgr.AquariumFlyBoostersEnabled)
+        && HasPassedSinceVideo(RemoteConfigMgr.FlyBoosterAfterRewardedGapTime);
+
+    private IEnumerator<Wait> Fly(FlyBooster booster)
+    {
+        var (flyer, offer) = (Flyer(booster), Table[booster].Offer);
+        MusicController.Instance.PlayBoosterShowClip();
+        Play.AnyBoosterIsShowing = true;
+        Times.Cancel(booster);
+        AdOfferManager.SetTimeStamp(offer);
+        flyer.Owner.Active = true;
+        flyer.ShowBooster();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.Until(() => !flyer.AnimationIsRunning);
+
+        flyer.HideBooster();
+        yield return Wait.Seconds(1);
+
+        if (flyer.Owner.Active)
+            AdOfferManager.SetOfferCaught(offer, Caught.No);
+        flyer.Owner.Active = Play.AnyBoosterIsShowing = false;
+        Reschedule(booster);
+    }
 
     private void ShakeBoostersButton()
     {
         var button = Play.GetTransformForName("boosters_button");
         button.Shake(button.Position, new Vector2(ShakeReach, ShakeReach / 4), ShakeSeconds);
         button.Add(FlowCashEffect());
-        _nextShakeTime = Time.Real + ShakeEvery;
+        Play.BoosterSales.LastBoostersShakeTime = Time.Real;
     }
 
-    private sealed record Terms(string Key, RemoteConfigInt FirstTime, RemoteConfigDouble Gap, RemoteConfigInt MinLevel);
+    private sealed record Terms(string Key, AdOfferName Offer, RemoteConfigInt FirstTime, RemoteConfigDouble Gap, RemoteConfigInt MinLevel);
 }

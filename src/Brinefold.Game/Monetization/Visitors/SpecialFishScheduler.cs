@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Monetization.Visitors;
 
@@ -76,8 +77,15 @@ public sealed class SpecialFishScheduler : VisitorScheduler
     private static int? RetryDelay(SpecialFishKind fish) => fish switch
     {
         SpecialFishKind.Golden when State.ActLevel < RemoteConfigMgr.GoldFishMinLevel => 10,
-        SpecialFishKind.Diamond when State.ActLevel < RemoteConfigMgr.DiamondFishMinLevel => 10,
+        SpecialFishKind.Diamond when State.ActLevel < RemoteConfigMgr.DiamondFishMinLevel || !AdManager.Instance.IsRewardedVideoAvailable(showMsg: false) => 10,
         SpecialFishKind.Teacher when State.ActLevel < RemoteConfigMgr.TeacherFishMinLevel => 20,
+        _ => null,
+    };
+
+    private static AdOfferName? OfferOf(SpecialFishKind fish) => fish switch
+    {
+        SpecialFishKind.Golden => AdOfferName.GoldenFish,
+        SpecialFishKind.Diamond => AdOfferName.DiamondFish,
         _ => null,
     };
 
@@ -85,19 +93,25 @@ public sealed class SpecialFishScheduler : VisitorScheduler
         HasPassed(RemoteConfigMgr.NextSpecialFishGap.Value, AnyFishLastShowedTime)
         && HasPassed(RemoteConfigMgr.FishAfterFlyBoosterGapTime, Play.FlyBoosters.AnyFlyBoosterLastShowedTime)
         && IsWelcome(RemoteConfigMgr.AquariumSpecialFishEnabled)
-        && (fish is not (SpecialFishKind.Golden or SpecialFishKind.Diamond) || HasPassedSinceVideo(RemoteConfigMgr.FishAfterRewardedGapTime));
+        && (OfferOf(fish) is null || HasPassedSinceVideo(RemoteConfigMgr.FishAfterRewardedGapTime));
 
     private IEnumerator<Wait> Swim(SpecialFishKind fish)
     {
         var swimmer = Play.GetObjectForName(ObjectKey(fish)).Get<SpecialFishSwimmer>();
         MusicController.Instance.PlayBoosterShowClip();
+        if (OfferOf(fish) is { } shown)
+            AdOfferManager.SetTimeStamp(shown);
         (Play.AnyFishIsSwimming, _swamLast) = (true, fish);
         yield return Wait.For(swimmer.Swim());
 
         AnyFishLastShowedTime = Time.Real;
-        if (!swimmer.WasTaken)
-            SetSpecialFishNextShowTime();
         Play.AnyFishIsSwimming = false;
+        if (swimmer.WasTaken)
+            yield break;
+
+        if (OfferOf(fish) is { } missed)
+            AdOfferManager.SetOfferCaught(missed, Caught.No);
+        SetSpecialFishNextShowTime();
     }
 
     private string ObjectKey(SpecialFishKind fish) => fish switch

@@ -1,4 +1,5 @@
 using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Monetization.Visitors;
 
@@ -23,7 +24,7 @@ public abstract class VisitorScheduler : Feature
 
     /// <summary>Nothing is on the screen or waiting to come onto it.</summary>
     protected static bool IsWelcome(bool alsoInAquarium) =>
-        Play.ScreenIsClear
+        Play.ScreenIsClear && !AdManager.Instance.AnyActiveAd
         && (Play.ActView != View.Aquarium || alsoInAquarium)
         && !Play.IWantOpenLevelUpWindow && !Play.ShowRateUs && !Play.ShowWelcomeOffer;
 
