@@ -1,5 +1,4 @@
 using Brinefold.Game.Factory.Boosters;
-using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Boosters;
 
@@ -12,10 +11,7 @@ internal static class BoostersWindow
 
     public static SceneObject Build(Kit ui) =>
         ui.Group("BoostersWindow",
-                ui.Plate("boosters/water", Kit.ScreenWidth + 0.3f, BoostersWindowLayout.BackgroundHeight)
-                    .Named("BoostersWindow").With(new HitArea(new Rect(new(-Kit.ScreenWidth, -BoostersWindowLayout.BackgroundHeight), new(Kit.ScreenWidth, 0))))
-                    .AsTransform("boosters_background"),
-                Seabed(ui),
+                BoostersBackdrop.Build(ui),
                 ui.Group("Container",
                     Heading(ui).At(0, 4.35f),
                     Row(ui, BoosterType.DoubleMoney, Tone.Green, "money_x2", "double_money").AsTransform("boosters_money_panel"),
@@ -31,10 +27,6 @@ internal static class BoostersWindow
             ui.Label("boosters_menu", 0.92f, 5).At(0, 0.15f),
             ui.Icon("icons/bolt", 1.3f).At(-3.2f, 0.15f).Swaying(8, 1.6f),
             ui.Icon("icons/bolt", 1.3f).At(3.2f, 0.15f).Swaying(8, 1.6f, phase: 0.5f));
-
-    private static SceneObject Seabed(Kit ui) =>
-        ui.Group("Seabed", ui.Bubbles(Kit.ScreenWidth, 17, perSecond: 3), ui.Picture("boosters/seabed"))
-            .Fitted(static (it, screen) => it.Y = -screen.OrthoSize - PlayManager.Instance.Windows.TopBarBottomHandle.WorldY);
 
     private static SceneObject Row(Kit ui, BoosterType type, Tone tone, string icon, string titleKey) =>
         ui.Card(tone, RowWidth, RowHeight,
@@ -55,9 +47,9 @@ internal static class BoostersWindow
             ui.Group("Prize",
                 ui.Rays(2.1f, isLong ? Color.White : Palette.Gold),
                 ui.Icon($"boosters/{icon}", 1.4f + 0.12f * place).Breathing(phase: place / 3f).Out(out SpriteRenderer picture),
-                ui.Sparkles(1.6f, 1.6f, perSecond: 1.5f * place)).At(-1, 0.72f),
-            ui.Icon("icons/clock", 0.7f).At(0.92f, 1.13f),
-            ui.Caption(null, 0.62f, 2).At(0.92f, 0.38f).Out(out TextLabel period),
+                ui.Sparkles(1.6f, 1.6f, perSecond: 1.5f * place)).At(-1.02f, 0.72f),
+            ui.Icon("icons/clock", 0.7f).At(0.85f, 1.13f),
+            ui.Caption(null, 0.62f, 1.85f).At(0.85f, 0.38f).Out(out TextLabel period),
             button.At(0, -0.9f));
 
         return card.At((place - 1) * CardSpacing, -0.62f).With(

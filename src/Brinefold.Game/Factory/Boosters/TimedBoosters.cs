@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Factory.Boosters;
@@ -21,6 +22,7 @@ public sealed class TimedBoosters : Feature
 
     public IEnumerator<Wait> BoostTimersManager()
     {
+        var hadFood = false;
         ForceBoostersActualization = true;
         while (true)
         {
@@ -31,6 +33,10 @@ public sealed class TimedBoosters : Feature
             }
 
             yield return Wait.Seconds(PassPeriod);
+
+            var hasFood = Aquarium.Instance.CurrentFood > 0;
+            ForceBoostersActualization |= hasFood != hadFood;
+            hadFood = hasFood;
 
             for (var index = 0; !_adPause && index < BoostTimers.Count; index++)
                 CountDown(index);
@@ -50,6 +56,7 @@ public sealed class TimedBoosters : Feature
         _adPause = true;
         for (var index = 0; index < BoostTimers.Count; index++)
             BoostTimers[index].RemainTime = Remaining(index);
+        Play.Catapult.EndTouchCatapult();
     }
 
     public void ActualizeBoostersSituationAfterAd()
@@ -64,6 +71,7 @@ public sealed class TimedBoosters : Feature
 
         State.SaveBoostTimers();
         _adPause = false;
+        Play.Catapult.EndTouchCatapult();
     }
 
     private static TimeSpan Remaining(int index) => State.GetBoosterEndTime(index) - World.Clock.UtcNow;

@@ -36,4 +36,10 @@ public sealed class TutorialManager : Manager<TutorialManager>
             stage.Load();
         CheckAsyncTutorialCompleted();
     }
+
+    protected override void OnUpdate()
+    {
+        if (Tutorial?.CurrentStage is { IsOvertaken: true } stage)
+            stage.CompleteStage();
+    }
 }

@@ -19,6 +19,9 @@ public abstract class TutorialStage : TutorialStep
     public bool IsInited => IsCreated;
     public override bool IsCompleted => _isCompleted;
 
+    /// <summary>Whether the player has already done what the stage leads to, so that its message may never come.</summary>
+    public abstract bool IsOvertaken { get; }
+
     public void EnterStage(bool fromLoad)
     {
         Switch(ObjectsToHideOnEnter, ObjectsToShowOnEnter);

@@ -1,7 +1,13 @@
 namespace Brinefold.Game.Flow.Tutorial.Stages;
 
+/// <summary>A stage on the way to the second fish.</summary>
+public abstract class SecondFishStage : TutorialStage
+{
+    public override bool IsOvertaken => State.GetStageUpgradeLevel(1) > 1;
+}
+
 /// <summary>Serves for both taps on the first fish.</summary>
-public sealed class FirstFishTap : TutorialStage
+public sealed class FirstFishTap : SecondFishStage
 {
     private const double CoinsOfFirstTap = 20;
 
@@ -12,7 +18,7 @@ public sealed class FirstFishTap : TutorialStage
     }
 }
 
-public sealed class FirstStageOpen : TutorialStage
+public sealed class FirstStageOpen : SecondFishStage
 {
     /// <summary>The price of the second fish.</summary>
     public const double CoinsNeeded = 40;
@@ -24,15 +30,26 @@ public sealed class FirstStageOpen : TutorialStage
     }
 }
 
-public sealed class FirstStageUpgrade : TutorialStage;
+public sealed class FirstStageUpgrade : SecondFishStage;
 
-public sealed class FirstFactoryOpen : TutorialStage;
+public sealed class FirstFactoryOpen : TutorialStage
+{
+    public override bool IsOvertaken => State.ProdLineUpgradeLevel > 1;
+}
 
 public sealed class FirstFactoryUpgrade : TutorialStage
 {
+    public override bool IsOvertaken => State.ProdLineUpgradeLevel > 1;
+
     protected override void OnStageComplete() => PlayManager.InstanceOrNull?.MainScroller.SetEnabled();
 }
 
-public sealed class FirstLevelUp : TutorialStage;
+public sealed class FirstLevelUp : TutorialStage
+{
+    public override bool IsOvertaken => State.ActLevel > 1;
+}
 
-public sealed class FirstFishGacha : TutorialStage;
+public sealed class FirstFishGacha : TutorialStage
+{
+    public override bool IsOvertaken => State.StageSaves[1].IsWorking;
+}

@@ -1,0 +1,139 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Factory.Line;
+using Brinefold.Playtest;
+using Brinefold.Playtest.Services;
+
+namespace Brinefold.Tests.Game.Factory;
+
+public sealed class BoosterTests
+{
+    [Theory]
+    [InlineData("00:59:59", "59:59")]
+    [InlineData("09:05:00", "9h05m")]
+    [InlineData("23:05:00", "23h05m")]
+    [InlineData("2.03:00:00", "2d3h")]
+    [InlineData("2.00:35:00", "2d35m")]
+    [InlineData("100.00:00:01", "Endless")]
+    public void The_time_left_is_shown_in_its_two_largest_units(string left, string shown) =>
+        Assert.Equal(shown, BoostTimer.Format(TimeSpan.Parse(left, System.Globalization.CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void Boosters_add_up_reach_the_factory_outlast_a_restart_and_end()
+    {
+        using var game = GameDriver.Player(3).Start();
+        for (var index = 0; index < GameManager.BoosterCount; index++)
+            Grant(game, index, seconds: 20);
+
+        game.Restart();
+        var play = game.Play;
+        Assert.Equal((5f, 4f, true, true, true), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
+        Assert.Equal(4f, ProdLine.Instance.Pace.BonusSpeed);
+        Assert.Equal(GameManager.BoosterCount, ShownPanels(game).DistinctBy(panel => panel.Position).Count());
+
+        game.Wait(16);
+        Assert.Equal((1f, 1f, false, false, false), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
+        Assert.Empty(ShownPanels(game));
+    }
+
+    [Theory]
+    [InlineData("BoosterMiddle", 1, BoosterIndex.DoubleMoney, 30, 200, "+30 min")]
+    [InlineData("BoosterRight", 2, BoosterIndex.FasterWork, 24 * 60, 1000, "+24h")]
+    [InlineData("BoosterForAd", 3, BoosterIndex.CheaperUpgrades, 3, 0, "+3 min")]
+    public void A_card_extends_its_booster_as_the_banner_ends(string button, int row, int index, int minutes, int price, string caption)
+    {
+        using var game = AtTheWindow(diamonds: 1000);
+        Grant(game, index, seconds: 600);
+
+        game.Tap(button, row);
+        game.Until(() => game.Play.GetObjectForName("new_booster_effect").Active, 7);
+        Assert.Equal($"<color=red>{caption}</color>", game.Text("new_booster_time"));
+        Assert.InRange(SecondsLeft(game, index), 598, 600);
+
+        game.Wait(3);
+        Assert.InRange(SecondsLeft(game, index) - minutes * 60, 595, 598);
+        Assert.Equal(1000 - price, game.Get("hc")?.GetDouble());
+        Assert.True(game.CanTap(button));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_paid_booster_is_granted_once_though_the_game_is_left_during_its_banner(bool closed)
+    {
+        using var game = AtTheWindow(diamonds: 200);
+        game.Tap("BoosterMiddle");
+        game.Wait(0.5);
+        if (closed)
+            game.Restart();
+        else
+            game.Away(1);
+        game.Wait(3);
+
+        Assert.InRange(SecondsLeft(game, BoosterIndex.DoubleMoney), 1785, 1800);
+    }
+
+    [Fact]
+    public void A_skipped_advert_grants_nothing_and_takes_no_time_from_a_running_booster()
+    {
+        using var game = AtTheWindow(diamonds: 0);
+        Grant(game, BoosterIndex.GoldBottles, seconds: 30);
+        game.Services.Adverts.Outcome = AdvertOutcome.Skipped;
+
+        game.Tap("BoosterForAd");
+        game.Away(100);
+        game.Wait(5);
+
+        Assert.InRange(SecondsLeft(game, BoosterIndex.GoldBottles), 24, 30);
+        Assert.Equal(3, game.Play.MoneyMultiplier);
+    }
+
+    [Fact]
+    public void A_permanent_purchase_is_wound_up_at_every_start()
+    {
+        using var game = GameDriver.Player(3).Set("iap_money", true).Start().Restart(TimeSpan.FromDays(2000).TotalSeconds);
+        Assert.Equal((2f, "Endless"), (game.Play.MoneyMultiplier, game.Play.Boosters.BoostTimers[BoosterIndex.DoubleMoney].TimerText.Text));
+    }
+
+    [Theory]
+    [InlineData("59", "59 min")]
+    [InlineData("90", "1h30m")]
+    [InlineData("120", "2h")]
+    public void Cards_follow_their_tunables(string minutes, string shown)
+    {
+        using var game = GameDriver.Player(3).Remote("short_boosters_for_diamonds_time", minutes).Remote("short_boosters_diamond_price", "75").Start();
+        game.Tap("ButtonBoosters");
+        var card = game.Play.BoosterSales.Boosters[4];
+        Assert.Equal((shown, "75"), (card.PeriodText.Text, card.PriceText?.Text));
+    }
+
+    [Fact]
+    public void Every_card_can_be_reached_on_every_screen_and_resizing_back_restores_the_layout()
+    {
+        using var game = AtTheWindow(diamonds: 0);
+        var before = game.Targets("BoosterRight");
+        foreach (var height in new[] { 1242, 702, 757, 972, 960 })
+        {
+            game.Screen(540, height).Wait(0.1);
+            Assert.Equal(3, game.Targets("BoosterRight").Count(target => target.Position.Y > 20));
+        }
+
+        Assert.Equal(before, game.Targets("BoosterRight"));
+    }
+
+    private static GameDriver AtTheWindow(int diamonds)
+    {
+        var game = GameDriver.Player(3).Set("hc", diamonds).Start();
+        game.Tap("ButtonBoosters");
+        game.Wait(0.5);
+        return game;
+    }
+
+    private static IEnumerable<SceneObject> ShownPanels(GameDriver game) =>
+        game.Play.Boosters.BoostTimers.Select(timer => timer.BoostPanel).Where(panel => panel.IsActiveInScene);
+
+    private static void Grant(GameDriver game, int index, int seconds) =>
+        game.World.Scene.Find<GameManager>().AddTimeToBooster(index, TimeSpan.FromSeconds(seconds), forceActualize: false, forceSave: true);
+
+    private static double SecondsLeft(GameDriver game, int index) => (game.World.Scene.Find<GameManager>().GetBoosterEndTime(index) - game.Now).TotalSeconds;
+}
