@@ -8,6 +8,7 @@ using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
 using Brinefold.Content.Tutorial;
+using Brinefold.Content.Upgrades;
 using Brinefold.Content.Visitors;
 using Brinefold.Game.Flow;
 
@@ -33,6 +34,9 @@ internal static class MainScene
 
         // The shell.
         .. ShellScene.Build(ui),
+
+        // The upgrade windows.
+        FactoryWindow.Build(ui),
 
         // The stages.
 

@@ -15,7 +15,7 @@ internal static class Belt
     {
         SceneObject[] wheels = [.. Row(5, -1.4f, 1.333f, () => ui.Picture("factory/wheel"))];
         var upper = Run(ui, "UpperBelt", 5).At(0, UpperRun).AsTransform("upper_belt");
-        var lower = Run(ui, "LowerBelt", 4).At(0, LowerRun);
+        var lower = Run(ui, "LowerBelt", 4).At(0, LowerRun).AsTransform("lower_belt");
         return ui.Group("Belt",
                 ui.Group("Legs").At(0, 2.2f).Holding(Row(3, -0.73f, 2, () => ui.Picture("factory/belt_leg"))),
                 ui.Picture("factory/belt_body").At(2.47f, 3.1f),

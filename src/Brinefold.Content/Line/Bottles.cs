@@ -9,12 +9,12 @@ namespace Brinefold.Content.Line;
 /// </summary>
 internal static class Bottles
 {
-    public const float Gravity = 13;
+    public const float Gravity = 11;
     public const float Grip = 4;
 
-    private const float Mass = 10.2f;
-    private const float Drag = 1.3f;
-    private const float TumbleTime = 0.85f;
+    private const float Mass = 11.5f;
+    private const float Drag = 0.9f;
+    private const float TumbleTime = 1;
 
     private static readonly Sprite[] Looks = [Art.Get("factory/bottle_gold"), .. Enumerable.Range(1, 5).Select(look => Art.Get($"factory/bottle_{look}"))];
 

@@ -7,14 +7,20 @@ namespace Brinefold.Content.Line;
 /// <summary>The factory above the stages, from back to front, and the gestures that drive it.</summary>
 internal static class LineScene
 {
-    public static SceneObject Build(Kit ui) =>
-        ui.Group("ProdLine",
+    public static SceneObject Build(Kit ui)
+    {
+        ui.Template("finger_tap", () => ui.TapFinger());
+        ui.Template("finger_hold", () => LineFingers.Hold(ui));
+        ui.Template("finger_swipe", () => LineFingers.Swipe(ui));
+        return ui.Group("ProdLine",
                 Seascape.Build(ui),
                 Collector.Back(ui),
                 Belt.Build(ui),
                 ui.Group("Bottles").At(Pipe.Incubator).Out(out var incubator),
                 Pipe.Build(ui, out var throwDirection),
-                Tank.Build(ui, out var tank),
+                ui.Group("SwipeHint").At(1.7f, 3.6f).Out(out var swipeHint),
+                ui.Group("HoldHint").At(-1.3f, 5.8f).Out(out var holdHint),
+                Tank.Build(ui, swipeHint, holdHint, out var line),
                 Collector.Front(ui),
                 ui.Picture("factory/deck").At(0, 1.5f),
                 ui.Group("FabricEdge").At(-2.2f, 0).AsTransform("fabric_edge"),
@@ -22,8 +28,9 @@ internal static class LineScene
             .SeenBy(ui.ProdLineCamera)
             .With(
                 new PhysicsSpace { Gravity = new Vector2(0, -Bottles.Gravity) },
-                tank.Pace,
-                tank,
+                line,
+                line.Pace,
+                line.Hints,
                 new BottleGenerator { PlainBottles = Bottles.Plain(ui), GoldBottle = Bottles.Gold(ui), CatapultTrans = throwDirection, IncubatorTrans = incubator },
                 new ProdLineSwipeManager { SwipeTrail = trail },
                 new FishTapManager
@@ -31,6 +38,7 @@ internal static class LineScene
                     FishRing = () => ui.Icon("ui/tap_ring", 2.2f).Named("FishRing").Ordered(Layers.Hints),
                     PlainRing = () => ui.Icon("ui/tap_ring", 1.3f).Named("PlainRing").Ordered(Layers.Rewards),
                 });
+    }
 
     private static SceneObject SwipeTrail(Kit ui) =>
         ui.Group("SwipeTrail", ui.Icon("ui/glow", 1.6f)).Ordered(10).Hidden().With(new ParticleSystem(Art.Get("ui/sparkle"))

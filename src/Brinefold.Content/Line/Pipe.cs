@@ -9,7 +9,7 @@ internal static class Pipe
     public const float Angle = 48;
 
     // A little steeper than the pipe is drawn, for a rounder arc.
-    private const float ThrowAngle = 56;
+    private const float ThrowAngle = 52;
     private const float Length = 2.13f;
     private const float ShotTime = 0.6f;
     private const float Release = BottleGenerator.WindUpTime / ShotTime;

@@ -6,9 +6,9 @@ namespace Brinefold.Content.Line;
 /// <summary>The oxygen store, with its instruments and the upgrade button in its base.</summary>
 internal static class Tank
 {
-    private const float ChargeTube = 1.5f;
+    private const float ChargeTube = 1.55f;
 
-    public static SceneObject Build(Kit ui, out ProdLine line)
+    public static SceneObject Build(Kit ui, SceneObject swipeHint, SceneObject holdHint, out ProdLine line)
     {
         var tank = ui.Group("Tank",
                 Steam(ui).At(-1.3f, 6.85f).Out(out ParticleSystem steam),
@@ -21,14 +21,30 @@ internal static class Tank
                     Fizz(ui).Out(out ParticleSystem fizz),
                     ui.Picture("factory/tank_glass"),
                     ui.Label(null, 0.72f, 2.05f).Out(out TextLabel store)).At(0, 3.28f),
-                ui.Label(null, 0.42f, 1.5f).At(0, 5.4f).AsText("fabric_level").Out(out TextLabel level),
+                LevelPlate(ui).AsText("fabric_level").Out(out TextLabel level),
                 ui.Group("Charge", ChargeBar(ui)).At(1.76f, 2.43f).Rotated(90).Scaled(0, 1).Out(out var charge),
                 UpgradeButton(ui).At(0, 0.92f).Out(out FabricUpgradeButton button))
             .At(-4.73f, 2.2f)
             .With(new TankInstruments { Needle = needle, Valve = valve, Oxygen = oxygen, Steam = steam, Fizz = fizz });
-        line = new ProdLine { StoreText = store, LevelText = level, UpgradeButton = button, Pace = new LinePace { PipeLoadingBar = charge } };
+        line = new ProdLine
+        {
+            StoreText = store,
+            LevelText = level,
+            UpgradeButton = button,
+            Pace = new LinePace { PipeLoadingBar = charge },
+            Hints = new LineHints(button.Owner.Add(ui.Group("TapHint").At(1, -0.1f)), swipeHint, holdHint),
+        };
         return tank;
     }
+
+    // On a low screen the top menu covers the tank's own plate, and the level moves down onto one of its own.
+    private static SceneObject LevelPlate(Kit ui) =>
+        ui.Plate("ui/pill", 1.9f, 0.66f, ui.Label(null, 0.42f, 1.5f)).Fitted((plate, screen) =>
+        {
+            var covered = screen.Ratio < 1.42f;
+            plate.Y = covered ? 4.62f : 5.4f;
+            plate.Get<SpriteRenderer>().Enabled = covered;
+        });
 
     private static SceneObject ChargeBar(Kit ui)
     {
@@ -38,13 +54,17 @@ internal static class Tank
 
     private static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("UpgradeButton",
+                ui.Group("Works", Gear(ui, -0.98f, 1), Gear(ui, 0, -1), Gear(ui, 0.98f, 1)).Faded(0.55f).Out(out var works),
                 ui.Group("Pulse",
                         ui.Button("FabricUpgradeButton", Tone.Green, 3.4f, 1.25f,
                             ui.Icon("icons/arrow_up", 0.6f).At(-1.22f, 0),
                             ui.Label(null, 0.48f, 2.4f).At(0.3f, 0).Out(out TextLabel label)).Hidden().Out(out var button))
                     .Breathing(0.035f, 1.1f).Out(out Animator pulse),
                 ui.Icon("icons/arrow_up", 0.9f).At(1.3f, 1.15f).Bobbing(0.12f, 0.8f).Hidden().Out(out var arrow))
-            .With(new FabricUpgradeButton { Button = button, Arrow = arrow, ActionName = label, Pulse = pulse });
+            .With(new FabricUpgradeButton { Button = button, Works = works, Arrow = arrow, ActionName = label, Pulse = pulse });
+
+    private static SceneObject Gear(Kit ui, float x, int way) =>
+        ui.Icon("icons/gear", 1.1f).At(x, 0).Looping(6, (it, t) => it.Rotation = 360 * way * t, phase: way < 0 ? 0.06f : 0);
 
     private static SceneObject Steam(Kit ui) =>
         ui.Group("Steam").With(new ParticleSystem(Art.Get("factory/steam"))

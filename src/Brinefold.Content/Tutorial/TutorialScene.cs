@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Game.Flow.Tutorial.Stages;
 
@@ -45,6 +46,9 @@ internal static class TutorialScene
             StageName = StageNames.FirstFactoryUpgrade,
             IndependentStageName = StageNames.FirstFactoryOpen,
             MessageCompletedTypes = ["first_factory_upgraded"],
+            ObjectsToShowOnStart = Objects("prodline_upgrade_finger"),
+            ObjectsToHideOnComplete = Objects("prodline_upgrade_finger"),
+            ObjectsToShowOnComplete = Objects("prodline_close_button", "prodline_close_finger"),
         },
         new FirstLevelUp { StageName = StageNames.FirstLevelUp, MessageCompletedTypes = ["first_levelup"] },
         new FirstFishGacha { StageName = StageNames.FirstFishGacha, MessageCompletedTypes = ["first_gacha_completed"] },
@@ -58,4 +62,6 @@ internal static class TutorialScene
         new FirstMissionsOpen { StageName = StageNames.FirstMissionsOpen, MessageProgressTypes = ["missions_first_open"] },
         new FirstShopOpen { StageName = StageNames.FirstShopOpen, MessageProgressTypes = ["shop_first_open"] },
     ];
+
+    private static SceneObject[] Objects(params string[] keys) => [.. keys.Select(key => Registries.Current.Objects[key])];
 }

@@ -52,6 +52,8 @@ public sealed class Hud : Feature
     {
         // The production line and its window.
         ProdLine.InstanceOrNull?.SetUpgradeButtonState();
+        if (Play.FactoryWindow.IsRunning)
+            Play.FactoryWindow.ActualizeProdLineUpgradeButtonState();
 
         // The stage window and the stages.
     }

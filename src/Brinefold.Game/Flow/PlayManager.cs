@@ -39,6 +39,7 @@ public sealed class PlayManager : Manager<PlayManager>
     public Scroller MainScroller => field ??= Find<Scroller>();
 
     // The production line.
+    public ProdLineUpWindow FactoryWindow => field ??= Find<ProdLineUpWindow>();
     public CatapultTrigger Catapult => field ??= Find<CatapultTrigger>();
 
     // The stages.

@@ -82,7 +82,6 @@ public sealed class StartUp : Feature
 
         Play.Hud.ShowLevelNumber();
 
-        // The production line.
 
         // Menu labels.
     }

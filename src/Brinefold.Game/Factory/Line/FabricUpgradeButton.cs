@@ -10,6 +10,9 @@ public sealed class FabricUpgradeButton : Component
     /// <summary>What is tapped.</summary>
     public required SceneObject Button { get; init; }
 
+    /// <summary>What fills its recess while it is hidden.</summary>
+    public required SceneObject Works { get; init; }
+
     /// <summary>The arrow above it.</summary>
     public required SceneObject Arrow { get; init; }
 
@@ -32,7 +35,7 @@ public sealed class FabricUpgradeButton : Component
 
     private void Show(bool shown, bool enabled)
     {
-        Button.Active = shown;
+        (Button.Active, Works.Active) = (shown, !shown);
         Button.Alpha = enabled ? 1 : DisableAlpha;
         Arrow.Active = Pulse.Enabled = enabled;
         if (!enabled)

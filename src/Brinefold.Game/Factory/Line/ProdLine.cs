@@ -1,7 +1,9 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Tutorial;
 
 namespace Brinefold.Game.Factory.Line;
 
@@ -21,6 +23,7 @@ public sealed class ProdLine : Manager<ProdLine>
     public required TextLabel LevelText { get; init; }
     public required FabricUpgradeButton UpgradeButton { get; init; }
     public required LinePace Pace { get; init; }
+    public required LineHints Hints { get; init; }
 
     public double OverallCapacity => Store.Load();
 
@@ -65,7 +68,7 @@ public sealed class ProdLine : Manager<ProdLine>
 
     public void SetUpgradePrice()
     {
-        var discount = Play.CheaperUpgrades ? BoosterDiscount : 0;
+        var discount = (Play.CheaperUpgrades ? BoosterDiscount : 0) + (int)Aquarium.Instance.CheaperUpgradesProcent;
         UpgradePrice = FullPrice() * ((100 - Math.Clamp(discount, 0, LargestDiscount)) / 100f);
     }
 
@@ -96,12 +99,14 @@ public sealed class ProdLine : Manager<ProdLine>
     /// <summary>Hot path: it follows each coin credited.</summary>
     public void SetUpgradeButtonState()
     {
-        if (Play.Hud.IsBudgetAvailable(UpgradePrice))
+        var affordable = Play.Hud.IsBudgetAvailable(UpgradePrice);
+        if (affordable && TutorialManager.Instance.IsStageCompleted(StageNames.FirstStageUpgrade))
             UpgradeButton.SetUpgradeEnable();
-        else if (Level == 1)
+        else if (!affordable && Level == 1)
             UpgradeButton.HideUpgradeButton();
-        else
+        else if (!affordable)
             UpgradeButton.SetUpgradeDisable();
+        Hints.PointAtFirstUpgrade(affordable && Level == 1);
     }
 
     public void ShowFabricLevel() => LevelText.Text = Localization.GetTranslationIntNumber("lvl_number", Level);
@@ -119,6 +124,9 @@ public sealed class ProdLine : Manager<ProdLine>
         ShowFabricLevel();
         LanguageManager.OnLanguageChange += ShowFabricLevel;
     }
+
+    // By now the tutorial knows where it stands.
+    protected override void OnStart() => SetUpgradeButtonState();
 
     // Many fish may deliver within a frame; the number is written once for them all.
     protected override void OnLateUpdate()

@@ -47,6 +47,8 @@ internal static class TapTable
         ["AnalyticsToggle"] = _ => GdprManager.Instance.ToggleAnalyticsPrivacySettings(),
 
         // The production line.
+        ["FabricUpgradeButton"] = _ => Play.FactoryWindow.OpenProdLineUpgradeWindow(),
+        ["ProdLineUpgradeButton"] = _ => Play.FactoryWindow.RunProdLineLevelUp(),
 
         // The stages.
 

@@ -1,3 +1,6 @@
+using Brinefold.Game.Factory;
+using Brinefold.Game.Flow.Layout;
+
 namespace Brinefold.Game.Flow.Windows;
 
 /// <summary>The table of what is special about each window.</summary>
@@ -12,6 +15,7 @@ internal static class WindowRules
         new("ExitWindow") { ClosesOnTapOutside = () => true },
 
         // The production line.
+        UpgradeWindow("ProdLineUpWindow", "factory_upgrade", () => Play.FactoryWindow.Mode),
 
         // The stages.
 
@@ -31,4 +35,12 @@ internal static class WindowRules
 
     public static WindowRule For(SceneObject window) =>
         Array.Find(Table, rule => window.Name.StartsWith(rule.Prefix, StringComparison.Ordinal)) ?? Ordinary;
+
+    private static WindowRule UpgradeWindow(string prefix, string adPlacement, Func<UpgradeWindowMode> mode) => new(prefix)
+    {
+        RestingHeight = () => CameraSettingsNew.Instance.IsTablet ? -0.4f : 0,
+        ClosesOnTapOutside = () => !mode().IsModal,
+        Closed = _ => Play.Interstitials.CheckInterstitialToShow(adPlacement),
+        ClosedFromOutside = () => Play.Interstitials.CheckInterstitialToShow(adPlacement),
+    };
 }
