@@ -1,0 +1,25 @@
+using Brinefold.Content.Fishes;
+using Brinefold.Game.Core;
+using Brinefold.Game.Factory.Stages;
+
+namespace Brinefold.Content.Stages;
+
+/// <summary>The fish that can work in the factory.</summary>
+internal static class FishCatalogue
+{
+    /// <summary>Small enough for sixteen to be told apart on one stage.</summary>
+    private const float WorkerScale = 0.78f;
+
+    private const float PresentationLength = 4.6f;
+
+    public static IReadOnlyList<FishDef> Fishes { get; } =
+    [
+        .. FishTable.Catalogue.Select(design =>
+            new FishDef(design.Name, design.Key, () => Worker(design), () => FishPuppet.Build(design with { Length = PresentationLength }))),
+    ];
+
+    private static SceneObject Worker(FishDesign design) =>
+        new SceneObject("Fish").With(
+            new HitArea(Rect.Centered(1.6f, 1.2f), Fish.HitLayer),
+            new Fish(() => new SceneObject("Body", FishPuppet.Build(design).Scaled(WorkerScale)).With(new FishRef(), new Swimming())));
+}

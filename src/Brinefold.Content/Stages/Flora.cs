@@ -1,0 +1,41 @@
+using Brinefold.Game.Factory.Skins;
+using Brinefold.Game.Factory.Stages;
+
+namespace Brinefold.Content.Stages;
+
+/// <summary>The plants of the stages, in both skins.</summary>
+internal static class Flora
+{
+    private const int SkinCount = 2;
+    private const float Size = 0.88f;
+
+    private static readonly string[] Kinds = ["seagrass", "coral", "sponge", "sea_fan", "kelp", "tube_worm", "lantern"];
+
+    public static IReadOnlyList<Template> Plants { get; } = [.. Kinds.Select(Template (_, plantId) => () => Plant(plantId))];
+
+    public static SkinManager Skins() => new()
+    {
+        PlantSprites = [.. Kinds.Select(kind => Enumerable.Range(0, SkinCount).Select(skin => Pictures(kind, skin)).ToList())],
+        ColorData = { ["pipe"] = [Color.White, Color.Hex(0xffd9ec)] },
+    };
+
+    /// <summary>A wave that runs along a row of plants.</summary>
+    public static void Sway(SceneObject row, float t)
+    {
+        for (var i = 0; i < row.Children.Count; i++)
+        {
+            var wave = t - i * 0.11f;
+            row.Children[i].Rotation = 5 * Angles.Wave(wave);
+            row.Children[i].Scale = new Vector2(i % 2 == 0 ? Size : -Size, Size * (1 + 0.03f * Angles.Wave(2 * wave)));
+        }
+    }
+
+    private static PlantTypes Pictures(string kind, int skin) =>
+        new(Art.Get($"plants/{kind}_small_{skin}"), Art.Get($"plants/{kind}_medium_{skin}"), Art.Get($"plants/{kind}_large_{skin}"));
+
+    private static SceneObject Plant(int plantId)
+    {
+        var render = new SpriteRenderer();
+        return new SceneObject("Plant").With(render, new Plant(plantId, render, Palette.Ink.WithAlpha(0.2f)));
+    }
+}

@@ -1,0 +1,72 @@
+using Brinefold.Engine.Particles;
+using Brinefold.Game.Core;
+using Brinefold.Game.Factory;
+using Brinefold.Game.Factory.Stages;
+
+namespace Brinefold.Content.Stages;
+
+/// <summary>The column of stages on its sea bed, and the managers that work on it.</summary>
+internal static class StagesScene
+{
+    public static IEnumerable<SceneObject> Build(Kit ui)
+    {
+        ui.Sprites(("oxy_valentine", "stages/oxygen_marker_valentine"));
+
+        yield return ui.Group("SkinManager").With(Flora.Skins());
+        yield return ui.Group("SplinesManager").With(new SplinesManager(SwimLanes.Paths));
+        yield return ui.Group("BubbleManager").With(new BubbleManager
+        {
+            BubbleTemplate = () => Bubbles("stages/bubble"),
+            BubbleValentineTemplate = () => Bubbles("stages/bubble_valentine"),
+        });
+        yield return ui.Group("Stages", SeaBed(ui)).At(0, StageGeometry.ColumnTop).SeenBy(ui.MovableCamera).With(
+            new StageColumn { SlotTemplate = slotNum => Stage.Build(ui, slotNum), FingerTemplate = () => Finger(ui) },
+            new EarlyUnlock(),
+            new OxygenEffects
+            {
+                OxyCashEffectTemplate = () => Popup(ui),
+                OxyDeformTemplate = () => Gulp(ui, "stages/oxygen_marker"),
+                OxyValentineDeformTemplate = () => Gulp(ui, "stages/oxygen_marker_valentine"),
+            });
+    }
+
+    private static SceneObject SeaBed(Kit ui) =>
+        ui.Group("SeaBed",
+            ui.Plate("ui/pixel", Kit.ScreenWidth, Kit.TallestScreen / 2).Tinted(Color.Hex(0x080820)).At(0, -6.3f - Kit.TallestScreen / 4),
+            ui.Picture("stages/sea_bed"))
+        .At(0, StageGeometry.LocalY(GameManager.StagesCount + 1));
+
+    private static SceneObject Bubbles(string art) =>
+        new SceneObject("Bubbles").With(new ParticleSystem(Art.Get(art))
+        {
+            Area = Rect.Centered(0.3f, 0.2f),
+            Speed = (0.85f * Stage.BubbleSpeed, Stage.BubbleSpeed),
+            Size = (0.1f, 0.26f),
+            Wobble = 0.03f,
+            MaxParticles = 400,
+            Prewarm = true,
+            RemovesItself = true,
+        });
+
+    // It shrinks towards its origin, which is at the fish's mouth.
+    private static SceneObject Gulp(Kit ui, string art) =>
+        ui.Group("Gulp", ui.Icon(art, Stage.MarkerSize * 1.25f).At(-0.27f, 0)).Ordered(Stage.OverFish);
+
+    private static SceneObject Popup(Kit ui)
+    {
+        var rise = new Animator(AnimationClip.Once(0.7f, static (it, t) =>
+        {
+            it.Y = 0.75f * Ease.OutQuad.Apply(t);
+            it.Scale = new Vector2(Ease.OutBack.Apply(t * 4));
+            it.Alpha = Math.Min(1, 4 * (1 - t));
+        }));
+        return ui.Group("OxyCashEffect", ui.Label(null, 0.46f, 3).Tinted(Palette.Gold).With(rise).Out(out TextLabel amount))
+            .Ordered(Stage.OverFish).With(new FishOxyCashEffect(amount, rise));
+    }
+
+    private static SceneObject Finger(Kit ui) =>
+        ui.Group("finger_slots_tap",
+            ui.Icon("ui/tap_ring", 2).Looping(0.9f, static (it, t) => (it.Scale, it.Alpha) = (new Vector2(0.3f + t), 1 - t)),
+            ui.Picture("ui/finger").Scaled(0.75f).Rotated(20).At(0.15f, -0.25f).Drifting(-0.06f, 0.16f, 0.9f, phase: 0.25f))
+        .Ordered(Stage.Hints);
+}

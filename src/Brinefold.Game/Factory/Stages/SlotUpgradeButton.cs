@@ -1,0 +1,72 @@
+using Brinefold.Game.Core;
+
+namespace Brinefold.Game.Factory.Stages;
+
+/// <summary>The button that opens a stage's window, in one of four looks.</summary>
+public sealed class SlotUpgradeButton : Component
+{
+    private const float DisableAlpha = 0.5f;
+
+    private static readonly Vector2 MaxLabelPosition = new(0, 0.06f);
+
+    private string? _word;
+
+    public enum Looks
+    {
+        None,
+        Disabled,
+        Enabled,
+        Max,
+    }
+
+    /// <summary>The button's picture, on the object that also carries its label, its arrow and its animator.</summary>
+    public required SpriteRenderer Render { get; init; }
+
+    public required TextLabel ActionName { get; init; }
+
+    /// <summary>The arrow that bobs above it.</summary>
+    public required SceneObject Arrow { get; init; }
+
+    public required SceneObject ButtonArrow { get; init; }
+
+    public required SceneObject Crown { get; init; }
+
+    public required Animator Anim { get; init; }
+
+    public int SlotNum { get; set; } = 1;
+
+    public Looks Look { get; private set; }
+
+    public bool SlotIsMaxed => Look == Looks.Max;
+
+    public void SetLackOfButton() => Wear(Looks.None);
+
+    public void SetUpgradeDisable() => Wear(Looks.Disabled);
+
+    public void SetUpgradeEnable() => Wear(Looks.Enabled);
+
+    public void SetUpgradeMax() => Wear(Looks.Max);
+
+    public void SetButtonSprite(Sprite sprite) => Render.Sprite = sprite;
+
+    // Hot path: unless the look or the language has changed, there is nothing to do.
+    private void Wear(Looks look)
+    {
+        var word = Localization.GetTranslation(look == Looks.Max ? "max" : "upgrade");
+        if (look == Look && word == _word)
+            return;
+
+        (Look, _word) = (look, word);
+        var isEnabled = look == Looks.Enabled;
+        Owner.Active = look != Looks.None;
+        ActionName.Text = word.ToUpperInvariant();
+        Render.Owner.Alpha = isEnabled ? 1 : DisableAlpha;
+        Anim.Enabled = Arrow.Active = isEnabled;
+        ButtonArrow.Active = !SlotIsMaxed;
+        Crown.Active = SlotIsMaxed;
+        if (!isEnabled)
+            Anim.Owner.Scale = Vector2.One;
+        if (SlotIsMaxed)
+            ActionName.Owner.Position = MaxLabelPosition;
+    }
+}
