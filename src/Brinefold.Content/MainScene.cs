@@ -7,6 +7,7 @@ using Brinefold.Content.Line;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
+using Brinefold.Content.Stages;
 using Brinefold.Content.Tutorial;
 using Brinefold.Content.Upgrades;
 using Brinefold.Content.Visitors;
@@ -39,6 +40,7 @@ internal static class MainScene
         FactoryWindow.Build(ui),
 
         // The stages.
+        .. StagesScene.Build(ui),
 
         // Boosters and the tutorial.
         .. BoostersScene.Build(ui),

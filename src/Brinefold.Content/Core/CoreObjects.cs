@@ -1,3 +1,4 @@
+using Brinefold.Content.Stages;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.PassiveIncome;
@@ -23,6 +24,8 @@ internal static class CoreObjects
 
     public static SceneObject GameState() => new SceneObject("GameManager").With(new GameManager
     {
+        FishCollection = FishCatalogue.Fishes,
+        Plants = Flora.Plants,
         FunFactCount = FunFactCount,
     });
 

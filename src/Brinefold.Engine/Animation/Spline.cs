@@ -18,6 +18,9 @@ public sealed class Spline
 
     public float Length => _distances[^1];
 
+    /// <summary>The share of the path's length at which it passes one of its points.</summary>
+    public float ShareAt(int pointIndex) => _distances[pointIndex * SamplesPerSpan] / Length;
+
     /// <summary>The point at a share of the path's length.</summary>
     public Vector2 Evaluate(float share)
     {

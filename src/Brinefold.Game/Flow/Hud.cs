@@ -55,7 +55,7 @@ public sealed class Hud : Feature
         if (Play.FactoryWindow.IsRunning)
             Play.FactoryWindow.ActualizeProdLineUpgradeButtonState();
 
-        // The stage window and the stages.
+        Play.Stages.SetUpgradeButtonStates();
     }
 
     public void AddToDiamonds(double diamondsToAdd, bool addGlobalHC) => State.AddToDiamonds(diamondsToAdd, addGlobalHC);

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Layout;
 
 namespace Brinefold.Game.Flow;

@@ -3,6 +3,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
+using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
@@ -43,6 +44,13 @@ public sealed class PlayManager : Manager<PlayManager>
     public CatapultTrigger Catapult => field ??= Find<CatapultTrigger>();
 
     // The stages.
+    public StageColumn Stages => field ??= Find<StageColumn>();
+
+    public IReadOnlyList<Slot> Slots => Stages.Slots;
+
+    public EarlyUnlock EarlyUnlock => field ??= Find<EarlyUnlock>();
+
+    public OxygenEffects OxygenEffects => field ??= Find<OxygenEffects>();
 
     // Boosters.
     public TimedBoosters Boosters => field ??= Find<TimedBoosters>();

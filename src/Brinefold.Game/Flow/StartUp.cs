@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow.Windows;
 
 namespace Brinefold.Game.Flow;
@@ -15,7 +16,11 @@ public sealed class StartUp : Feature
 
         InternetConnectionChecker.Instance.NoInternetNoticeWanted += Play.Toasts.ShowNoInternetInfo;
 
-        // Configuration hooks.
+        if (!RemoteConfigMgr.IsLoaded)
+        {
+            RemoteConfigMgr.OnConfigLoaded += Play.Stages.CheckValentineOxy;
+            RemoteConfigMgr.OnConfigLoaded += Play.Stages.RecalculateNewEconomy;
+        }
 
         if (AnalyticsManager.AnalyticsInitialized)
             CallInitialEvents();
@@ -27,7 +32,9 @@ public sealed class StartUp : Feature
         Play.Updates.SetGameVersion();
         Play.Hud.Fill();
 
-        // The stages.
+        Play.Stages.BuildAllSlots();
+        if (RemoteConfigMgr.IsLoaded)
+            Play.Stages.CheckValentineOxy();
 
         Play.Hud.AnalyzeButtonsStates();
         LanguageManager.OnLanguageChange += ActualizeAllAfterChangeLanguage;
@@ -58,7 +65,7 @@ public sealed class StartUp : Feature
         Run(Play.FlyBoosters.Schedule(), Segment.Slow);
         Run(Play.SpecialFish.Schedule(), Segment.Slow);
 
-        // Stage culling.
+        Run(Play.Stages.SlotVisibilityManager());
 
         Run(Play.Hud.ShowFinancials(), Segment.Slow);
 
@@ -78,7 +85,7 @@ public sealed class StartUp : Feature
 
     private static void ActualizeAllAfterChangeLanguage()
     {
-        // Stages.
+        Play.Stages.ActualizeAllFishNameAfterChangeLanguage();
 
         Play.Hud.ShowLevelNumber();
 
