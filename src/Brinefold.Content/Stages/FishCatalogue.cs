@@ -10,7 +10,7 @@ internal static class FishCatalogue
     /// <summary>Small enough for sixteen to be told apart on one stage.</summary>
     private const float WorkerScale = 0.78f;
 
-    private const float PresentationLength = 4.6f;
+    private const float PresentationLength = 4;
 
     public static IReadOnlyList<FishDef> Fishes { get; } =
     [

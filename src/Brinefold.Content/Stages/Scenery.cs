@@ -19,7 +19,7 @@ internal static class Scenery
         new("abyss", FirstStage: 56, Light: 0.08f, Color.Hex(0x6bffe4)),
     ];
 
-    public static SceneObject Water(Kit ui, int slotNum)
+    public static SceneObject Build(Kit ui, int slotNum)
     {
         var zone = Zones.Last(each => each.FirstStage <= slotNum);
         var phase = slotNum * 0.37f % 1;
@@ -29,15 +29,15 @@ internal static class Scenery
             ui.Picture($"stages/{layer}_{zone.Name}_{picture % 2}").At(0, -Height).Scaled(side % 2 == 0 ? 1.02f : -1.02f, 1);
 
         SceneObject[] strips = [.. Enumerable.Range(-2, 3).Select(place => ui.Picture("stages/ripples").Tinted(zone.Glow).At((place + phase * 0.8f) * StageWater.StripWidth, 0))];
-        return ui.Group("Water",
+        return ui.Group("Scenery",
             ui.Plate($"stages/water_{zone.Name}", Kit.ScreenWidth, Height + 0.03f).At(-Kit.ScreenWidth / 2, 0),
             Layer("far", slotNum - 1, (slotNum - 1) / 2).Drifting(0.12f, 0, 11, phase),
             Layer("middle", slotNum - 1, slotNum / 3),
-            ui.Group("Ripples", strips).Faded(zone.Light),
-            ui.Group("Light", Shaft(ui, zone, -2.2f), Shaft(ui, zone, 3.6f)).Faded(zone.Light).Looping(9, Shimmer, phase),
-            Motes(zone),
-            ui.Picture($"stages/ground_{zone.Name}").At(0, -Height).Scaled(slotNum % 2 == 1 ? 1 : -1, 1).Ordered(1))
-        .With(new StageWater(strips));
+            ui.Picture($"stages/ground_{zone.Name}").At(0, -Height).Scaled(slotNum % 2 == 1 ? 1 : -1, 1),
+            ui.Group("Water",
+                ui.Group("Ripples", strips).Faded(zone.Light),
+                ui.Group("Light", Shaft(ui, zone, -2.2f), Shaft(ui, zone, 3.6f)).Faded(zone.Light).Looping(9, Shimmer, phase),
+                Motes(zone)).With(new StageWater(strips)));
     }
 
     public static SceneObject LockedCover(Kit ui) =>

@@ -11,7 +11,7 @@ internal static class Stage
     public const float BubbleSpeed = StageGeometry.Height / BubbleManager.SecondsPerStage;
 
     // The fish take the orders from 10 to 55.
-    public const int OverFish = 60, Controls = 70, Hints = 30;
+    public const int OverFish = 60, Controls = 70;
 
     private const float PipeX = -6.53f;
     private const float FunnelY = -3.07f;
@@ -23,7 +23,7 @@ internal static class Stage
     {
         SceneObject[] markers = [.. SwimLanes.Markers.Select(place => Marker(ui).At(place - OxygensOrigin))];
         var inside = ui.Group("Inside",
-            Scenery.Water(ui, slotNum).Out(out StageWater water),
+            Scenery.Build(ui, slotNum).Out(out StageWater water),
             Scenery.LockedCover(ui).Out(out var cover),
             ui.Group("Plants").At(SwimLanes.FirstPlant).Ordered(2).Looping(3.4f, Flora.Sway, phase: slotNum * 0.37f % 1).Out(out var plants),
             ui.Group("Oxygens", markers).At(OxygensOrigin).Ordered(4).Looping(2.2f, Wobble).Out(out var oxygens),

@@ -20,7 +20,7 @@ internal static class StagesScene
             BubbleValentineTemplate = () => Bubbles("stages/bubble_valentine"),
         });
         yield return ui.Group("Stages", SeaBed(ui)).At(0, StageGeometry.ColumnTop).SeenBy(ui.MovableCamera).With(
-            new StageColumn { SlotTemplate = slotNum => Stage.Build(ui, slotNum), FingerTemplate = () => Finger(ui) },
+            new StageColumn { SlotTemplate = slotNum => Stage.Build(ui, slotNum) },
             new EarlyUnlock(),
             new OxygenEffects
             {
@@ -63,10 +63,4 @@ internal static class StagesScene
         return ui.Group("OxyCashEffect", ui.Label(null, 0.46f, 3).Tinted(Palette.Gold).With(rise).Out(out TextLabel amount))
             .Ordered(Stage.OverFish).With(new FishOxyCashEffect(amount, rise));
     }
-
-    private static SceneObject Finger(Kit ui) =>
-        ui.Group("finger_slots_tap",
-            ui.Icon("ui/tap_ring", 2).Looping(0.9f, static (it, t) => (it.Scale, it.Alpha) = (new Vector2(0.3f + t), 1 - t)),
-            ui.Picture("ui/finger").Scaled(0.75f).Rotated(20).At(0.15f, -0.25f).Drifting(-0.06f, 0.16f, 0.9f, phase: 0.25f))
-        .Ordered(Stage.Hints);
 }

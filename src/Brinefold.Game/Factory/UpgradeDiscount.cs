@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Factory;
@@ -11,7 +12,7 @@ public static class UpgradeDiscount
     /// <summary>The price less the discounts that hold everywhere and <paramref name="ownPercent"/>; not rounded.</summary>
     public static double Apply(double price, int ownPercent = 0)
     {
-        var percent = ownPercent + (PlayManager.Instance.CheaperUpgrades ? TimedBoosterPercent : 0);
+        var percent = ownPercent + (PlayManager.Instance.CheaperUpgrades ? TimedBoosterPercent : 0) + (int)Aquarium.Instance.CheaperUpgradesProcent;
         return percent < 1 ? price : price * ((100 - Math.Min(percent, MostPercent)) / 100f);
     }
 }

@@ -43,7 +43,7 @@ public sealed class LoadingCurtain : Feature
                 yield return Wait.For(Play.Updates.CheckVersion(HideCurtain));
         }
 
-        // The seasonal look is settled.
+        BubbleManager.Instance.ValentineIsSet = true;
 
         while (Owner.Active && Elapsed < ShortestTime)
             yield return Wait.Seconds(PollPeriod);

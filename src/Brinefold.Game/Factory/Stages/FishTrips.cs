@@ -1,4 +1,6 @@
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Tutorial;
 
 namespace Brinefold.Game.Factory.Stages;
 
@@ -57,6 +59,7 @@ internal sealed class FishTrips(Fish fish)
             else
             {
                 yield return Wait.Seconds(UnseenCreditDelay);
+                ProdLine.Instance.AddToOverallCapacity(Slot.OxygenProduction);
             }
 
             fish.ChangeFishDirection();
@@ -81,6 +84,7 @@ internal sealed class FishTrips(Fish fish)
         {
             while (!fish.IsTapped)
             {
+                finger.IsShown = Slot.SlotNum == 1 && !TutorialManager.Instance.IsStageCompleted(StageNames.FirstFishTap2);
                 while (!fish.IsTapped && SwimTowards(fish.SwimLeft ? far : near))
                 {
                     finger.MoveTo(fish.Owner.Position);
@@ -93,7 +97,7 @@ internal sealed class FishTrips(Fish fish)
                 fish.ChangeFishDirection();
             }
 
-            finger.Hide();
+            finger.IsShown = false;
             fish.CheckSwimLeft();
             _world.Messages.Send("first_fish_tap");
             yield return Wait.For(MoveFish(afterDelay: false));

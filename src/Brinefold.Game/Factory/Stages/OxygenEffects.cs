@@ -1,4 +1,5 @@
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Factory.Stages;
@@ -38,5 +39,6 @@ public sealed class OxygenEffects : Feature
         while (effect.IsShowing)
             yield return Wait.Frame;
         World.Pool.Return(popup);
+        ProdLine.Instance.AddToOverallCapacity(cash);
     }
 }

@@ -1,7 +1,8 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Progress;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
-using Brinefold.Game.Core.Progress;
+using Brinefold.Game.Flow.Tutorial;
 
 namespace Brinefold.Game.Factory.Stages;
 
@@ -98,6 +99,8 @@ public sealed class SlotView : Feature
         if (isAffordable)
         {
             UpgradeButton.SetUpgradeEnable();
+            if (isFirstOfAll)
+                PointAtUpgrade();
             return;
         }
 
@@ -105,13 +108,21 @@ public sealed class SlotView : Feature
             UpgradeButton.SetLackOfButton();
         else
             UpgradeButton.SetUpgradeDisable();
-        UpgradeHint.Hide();
+        UpgradeHint.IsShown = false;
     }
 
     internal void PointAtChest()
     {
-        ChestHint.Show();
+        ChestHint.IsShown = true;
         World.Messages.Send("first_gacha_ready", HintMessageDelay);
+    }
+
+    private void PointAtUpgrade()
+    {
+        if (UpgradeHint.IsShown || !TutorialManager.Instance.IsStageActive(StageNames.FirstStageOpen))
+            return;
+        UpgradeHint.IsShown = true;
+        World.Messages.Send("first_stage_to_open", HintMessageDelay);
     }
 
     private static string Title(Slot slot)

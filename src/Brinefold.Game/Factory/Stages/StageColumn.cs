@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Layout;
 
@@ -18,8 +19,6 @@ public sealed class StageColumn : Feature, IScreenFit
 
     /// <summary>Makes the stage of a number, in the scenery of its depth.</summary>
     public required Func<int, SceneObject> SlotTemplate { get; init; }
-
-    public required Template FingerTemplate { get; init; }
 
     public IReadOnlyList<Slot> Slots => _slots;
 
@@ -78,10 +77,13 @@ public sealed class StageColumn : Feature, IScreenFit
     public void SetCheaperUpgradesForSlotsAndProdLine()
     {
         ActualizePricesInSlots();
+        ProdLine.Instance.SetUpgradePrice();
+        ProdLine.Instance.SetUpgradeButtonState();
     }
 
     public void RecalculateNewEconomy()
     {
+        ProdLine.Instance.RecalculateNewEconomy();
         ActualizePricesInSlots();
     }
 

@@ -7,11 +7,16 @@ public sealed class TapHint(SceneObject over)
 {
     private SceneObject? _finger;
 
-    public bool IsShown => _finger is { Active: true };
-
-    public void Show() => (_finger ??= over.Add(PlayManager.Instance.Stages.FingerTemplate())).Active = true;
-
-    public void Hide() => _finger?.Active = false;
+    public bool IsShown
+    {
+        get => _finger is { Active: true };
+        set
+        {
+            if (value)
+                _finger ??= over.Add(PlayManager.Instance.CopyObjectForName("finger_slots_tap"));
+            _finger?.Active = value;
+        }
+    }
 
     public void MoveTo(Vector2 position) => _finger?.Position = position;
 
