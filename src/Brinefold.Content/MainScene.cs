@@ -4,6 +4,7 @@ using Brinefold.Content.Boosters;
 using Brinefold.Content.Core;
 using Brinefold.Content.Draw;
 using Brinefold.Content.Line;
+using Brinefold.Content.Offers;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
 using Brinefold.Content.Sounds;
@@ -48,6 +49,8 @@ internal static class MainScene
 
         // Adverts, offers and progress.
         AdvertObjects.Managers(),
+        HouseCardScreen.Build(ui),
+        .. OfferScene.Build(ui),
 
         // The draw and what swims or flies past.
         .. DrawScene.Build(ui),

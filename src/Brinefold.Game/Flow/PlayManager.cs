@@ -5,11 +5,13 @@ using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Progress;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Flow.Windows;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow;
@@ -58,6 +60,13 @@ public sealed class PlayManager : Manager<PlayManager>
 
     // Adverts, offers and progress.
     public InterstitialMoments Interstitials => field ??= Find<InterstitialMoments>();
+    public OfferFlow Offers => field ??= Find<OfferFlow>();
+    public FishOffers FishOffers => field ??= Find<FishOffers>();
+    public BoosterOffers BoosterOffers => field ??= Find<BoosterOffers>();
+    public StageBoosterOffer StageBoosterOffer => field ??= Find<StageBoosterOffer>();
+    public Income Income => field ??= Find<Income>();
+    public OfflineEarnings Offline => field ??= Find<OfflineEarnings>();
+    public LevelUp LevelUp => field ??= Find<LevelUp>();
 
     // The draw and what swims or flies past.
     public SpecialFishScheduler SpecialFish => field ??= Find<SpecialFishScheduler>();

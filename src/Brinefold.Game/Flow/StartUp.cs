@@ -56,11 +56,11 @@ public sealed class StartUp : Feature
         Play.Options.Prepare();
         GdprManager.Instance.CheckGdprSituation();
 
-        // Offline earnings.
+        Play.Offline.CheckOfflineBonusSituation(initShow: true);
 
         // Menu labels.
 
-        // The level-up watcher.
+        Run(Play.LevelUp.CheckLevelUpState(), Segment.Slow);
 
         Run(Play.FlyBoosters.Schedule(), Segment.Slow);
         Run(Play.SpecialFish.Schedule(), Segment.Slow);

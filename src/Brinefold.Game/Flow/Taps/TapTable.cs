@@ -1,6 +1,7 @@
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow.Taps;
@@ -59,6 +60,15 @@ internal static class TapTable
         ["BoosterRight"] = On<Booster>(card => Play.BoosterSales.RunBooster(card)),
 
         // Offers and progress.
+        ["AdOfferButton"] = On<OfferTileRenderer>(tile => Play.Offers.RunTileOffer(tile)),
+        ["DiamondOfferButton"] = On<OfferTileRenderer>(tile => Play.Offers.RunTileOffer(tile)),
+        ["LevelUpCloseButton"] = _ => Play.LevelUp.CloseLevelUpWithBasicReward(),
+        ["OfflineBonusCloseButton"] = _ => Play.Offline.ClosePassiveRevenueWithBasicReward(),
+        ["GoldenFish"] = _ => Play.FishOffers.OpenGoldenFishWindow(),
+        ["DiamondFish"] = _ => Play.FishOffers.OpenDiamondFishWindow(),
+        ["AutoCatapult"] = _ => Play.BoosterOffers.OpenAutoCatapultWindow(),
+        ["GoldenBottle"] = _ => Play.BoosterOffers.OpenGoldenBottleWindow(),
+        ["SpeedBonus"] = _ => Play.BoosterOffers.OpenSpeedUpWindow(),
 
         // The draw and what swims or flies past.
         ["TeacherFish"] = _ => Play.FunFact.OpenFunFact(),

@@ -1,5 +1,9 @@
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Monetization.Adverts;
+using Brinefold.Game.Monetization.Offers;
+using Brinefold.Game.Monetization.Offers.Tiles;
+using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow.Windows;
 
@@ -23,6 +27,13 @@ internal static class WindowRules
         new("BoostersWindow") { UnderTopMenu = true, ParkedHeight = -18 },
 
         // Offers and progress.
+        new("GameCompleteWindow") { ClosesOnTapOutside = () => true },
+        new("GoldFishWindow") { Closed = OfferFlow.Refusal(AdOfferName.GoldenFish, TileTypes.GoldenFish, () => Play.SpecialFish.StampAndReschedule()) },
+        new("DiamondFishWindow") { Closed = OfferFlow.Refusal(AdOfferName.DiamondFish, TileTypes.DiamondFish, () => Play.SpecialFish.StampAndReschedule()) },
+        new("AutoCatapultWindow") { Closed = OfferFlow.Refusal(AdOfferName.AutoPipe, TileTypes.AutoPipe, () => Play.FlyBoosters.Reschedule(FlyBooster.AutoCatapult)) },
+        new("GoldCylindersWindow") { Closed = OfferFlow.Refusal(AdOfferName.GoldBottles, TileTypes.GoldCylinders, () => Play.FlyBoosters.Reschedule(FlyBooster.GoldBottles)) },
+        new("SpeedUpWindow") { Closed = OfferFlow.Refusal(AdOfferName.SpeedUp, TileTypes.SpeedUp, () => Play.FlyBoosters.Reschedule(FlyBooster.SpeedUp)) },
+        new("StageBoostersWindow") { Closed = OfferFlow.Refusal(AdOfferName.StageBooster, TileTypes.StageBooster, () => Play.StageBoosterOffer.Refuse()) },
 
         // The draw and what swims or flies past.
 

@@ -1,9 +1,6 @@
-using Brinefold.Game.Core.Json;
-
 namespace Brinefold.Game.Monetization.Adverts;
 
 /// <summary>The rules that pace the interstitials. "IS" is an interstitial, "RV" a rewarded video; gaps are in seconds.</summary>
-[RecordTag(typeof(InterstitialFactors), "InterstitialFactors")]
 public sealed class InterstitialFactors
 {
     public List<string> PlacementsEnabled { get; set; } = [];
