@@ -109,8 +109,7 @@ public sealed class LevelUp : Feature
         {
             State.ChangeStageState(stageNum, SlotState.ReadyToUnlock);
             var stage = Play.Stages[stageNum];
-            stage.SetSlotSituation();
-            stage.SetUpgradeButtonState();
+            stage.Redraw();
             if (level <= LastGuidedLevel || !stage.IsFullStageVisible(Play.Layout.MovableCamera.Owner.Y))
                 Play.MainScroller.ScrollToStage(stageNum);
         }

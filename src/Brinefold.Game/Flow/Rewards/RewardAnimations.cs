@@ -26,6 +26,10 @@ public sealed class RewardAnimations : Feature
                 Play.ShowRateUs = Play.ShowWelcomeOffer = false;
                 Play.RateUs.OpenRateUsWindow();
             }
+            else if (interstitialPlacement.Length > 0)
+            {
+                Play.Interstitials.CheckInterstitialToShow(interstitialPlacement);
+            }
 
             Play.CoinsEffectIsRunning = false;
         }

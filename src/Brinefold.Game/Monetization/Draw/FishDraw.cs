@@ -22,9 +22,6 @@ public sealed class FishDraw : Feature
     /// <summary>The number of the stage that the last draw filled; 0 until then.</summary>
     public int GachaStageNum { get; private set; }
 
-    /// <summary>The offer of a booster for that stage waits for its answer.</summary>
-    public bool StageBoosterIsChoosing { get; set; }
-
     public void OpenFishGachaWindow(int slotNum)
     {
         var isReady = State.GetStageState(slotNum) == SlotState.ReadyToUnlock;
@@ -84,6 +81,9 @@ public sealed class FishDraw : Feature
         SetRevealed(false);
         Presentation.Active = false;
         shown.Destroy();
+        Play.StageBoosterOffer.OpenStageBoosterWindow(GachaStageNum);
+        yield return Wait.Until(() => !Play.StageBoosterOffer.StageBoosterIsChoosing);
+
         Play.MainScroller.SetEnabled();
         Play.FishPresentationIsRunning = false;
     }
