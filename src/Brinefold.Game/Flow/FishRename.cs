@@ -2,6 +2,7 @@ using System.Globalization;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Services;
@@ -23,6 +24,8 @@ public sealed class FishRename : Feature
     public static bool IsAsianLang => IsAsian(World.Service<IDevice>().Language) || IsAsian(LanguageManager.Instance.CurrentLanguage);
 
     public required TextField Field { get; init; }
+
+    private static Slot Stage => Play.Stages[Play.UsedSlotNum];
 
     private bool HasName => Field.Text.Length > 0;
 
@@ -89,6 +92,7 @@ public sealed class FishRename : Feature
 
     private static void ActualizeFishRenameWindow()
     {
+        Play.GetTextFieldForName("rename_window_header").Text = $"{Localization.GetTranslation("fish_name")} {RichText.Escape(Stage.FishName)}";
         Play.GetTextFieldForName("rename_hc_price").Text = RemoteConfigMgr.FishRenameDiamondPrice.Value.ToString(CultureInfo.InvariantCulture);
         ActualizeWaysToConfirm();
     }
@@ -109,8 +113,9 @@ public sealed class FishRename : Feature
 
     private void NewFishNameSuccess(string confirmType)
     {
-        EventsManager.FishRename(Play.UsedSlotNum, confirmType);
-        State.SetCustomFishNameByFishId(State.GetStageFishIdx(Play.UsedSlotNum), Field.Text);
+        EventsManager.FishRename(Stage.SlotNum, confirmType);
+        State.SetCustomFishNameByFishId(Stage.FishIdx, Field.Text);
+        Stage.ActualizeFishName();
         Once(CompletedOnce, EventsManager.FishRenameFirstCompleted);
         Play.Windows.CloseOpenWindow(closeByX: false);
     }

@@ -1,23 +1,30 @@
+using Brinefold.Game.Monetization.EarlyUnlock;
+
 namespace Brinefold.Game.Factory.Stages;
 
 /// <summary>A locked stage's offer to open before its level, for adverts or else for diamonds.</summary>
 public sealed class EarlyUnlockPanel : Component
 {
-    public required SceneObject AdCounterButton { get; init; }
+    public required AdCounterButton AdCounterButton { get; init; }
 
-    public required SceneObject DiamondsPurchaseButton { get; init; }
+    public required DiamondPurchaseButton DiamondsPurchaseButton { get; init; }
 
     public required SceneObject UnlockByAdsText { get; init; }
 
     public bool IsAdCounterVisible => Owner.Active;
 
+    public bool HasPrice => AdCounterButton.AdsLimit > 0 || DiamondsPurchaseButton.DiamondsPrice > 0;
+
     public void SetAdCounterVisible() => Owner.Active = true;
 
-    public void SetEarlierUnlockButtons(int adsLimit, int diamondsPrice)
+    /// <summary>Shows a stage's prices as they are now, on the button that applies.</summary>
+    public void ActualizeEarlyUnlockParams(int slotNum)
     {
-        if (adsLimit <= 0 && diamondsPrice <= 0)
+        AdCounterButton.ShowPriceFor(slotNum);
+        DiamondsPurchaseButton.ShowPriceFor(slotNum);
+        if (!HasPrice)
             return;
-        AdCounterButton.Active = UnlockByAdsText.Active = adsLimit > 0;
-        DiamondsPurchaseButton.Active = adsLimit <= 0;
+        AdCounterButton.Owner.Active = UnlockByAdsText.Active = AdCounterButton.AdsLimit > 0;
+        DiamondsPurchaseButton.Owner.Active = AdCounterButton.AdsLimit <= 0;
     }
 }

@@ -58,6 +58,7 @@ public sealed class SlotView : Feature
     internal void Bind(int slotNum)
     {
         UpgradeButton.SlotNum = GatchaChestButton.SlotNum = slotNum;
+        EarlyUnlock.ActualizeEarlyUnlockParams(slotNum);
     }
 
     internal void Show(Slot slot)

@@ -1,6 +1,8 @@
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.EarlyUnlock;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Services;
 
@@ -73,6 +75,9 @@ internal static class TapTable
         // The draw and what swims or flies past.
         ["TeacherFish"] = _ => Play.FunFact.OpenFunFact(),
         ["FunFactClaimButton"] = _ => Play.FunFact.CloseTeacherFishWithFreeReward(),
+        ["adCounterButton"] = OnStage<AdCounterButton>(button => button.RunAdCounter()),
+        ["BuyStageByDiamondsButton"] = OnStage<DiamondPurchaseButton>(button => button.PurchaseStageByDiamonds()),
+        ["chest_01"] = OnStage<GatchaChestButton>(chest => Play.FishDraw.OpenFishGachaWindow(chest.SlotNum)),
         ["GatchaCard"] = On<GachaCard>(card => GachaManager.Instance.SetPickedCard(card)),
         ["ClaimGatchaFree"] = _ => GachaManager.Instance.ClaimPickedFish(),
         ["PickAgainGatchaAd"] = _ => GachaManager.Instance.PickGachaCardAgain(),

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Monetization.Draw;
@@ -18,9 +19,6 @@ public sealed class FishDraw : Feature
 
     /// <summary>The whole screen on which a new fish is presented.</summary>
     public required SceneObject Presentation { get; init; }
-
-    /// <summary>The number of the stage that the last draw filled; 0 until then.</summary>
-    public int GachaStageNum { get; private set; }
 
     public void OpenFishGachaWindow(int slotNum)
     {
@@ -56,13 +54,16 @@ public sealed class FishDraw : Feature
         Play.FishPresentationIsRunning = true;
         CloseGachaWindow();
         State.SetDrawFishForStage(_slotNum, fishId);
-        GachaStageNum = _slotNum;
+        var stage = Play.Stages[_slotNum];
+        stage.SetFishForSlot(fishId, fish.LocalizationKey);
+        stage.UpgradeSlot();
         if (_slotNum == FirstDrawnStage)
             World.Messages.Send("first_gacha_completed");
 
         var draw = GachaManager.Instance;
         EventsManager.FishUnlock(fishId, _slotNum, State.GetAdCounterForSlot(_slotNum), draw.GachaAdsCounter, draw.GachaHCCounter);
         Run(ShowUnlockFish(fish));
+        BubbleManager.Instance.ActualizeBubbleSituation();
     }
 
     private IEnumerator<Wait> ShowUnlockFish(FishDef fish)
@@ -81,7 +82,7 @@ public sealed class FishDraw : Feature
         SetRevealed(false);
         Presentation.Active = false;
         shown.Destroy();
-        Play.StageBoosterOffer.OpenStageBoosterWindow(GachaStageNum);
+        Play.StageBoosterOffer.OpenStageBoosterWindow(_slotNum);
         yield return Wait.Until(() => !Play.StageBoosterOffer.StageBoosterIsChoosing);
 
         Play.MainScroller.SetEnabled();
