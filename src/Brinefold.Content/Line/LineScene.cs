@@ -7,6 +7,8 @@ namespace Brinefold.Content.Line;
 /// <summary>The factory above the stages, from back to front, and the gestures that drive it.</summary>
 internal static class LineScene
 {
+    private const float FishRingRadius = 1.1f;
+
     public static SceneObject Build(Kit ui)
     {
         ui.Template("finger_tap", () => ui.TapFinger());
@@ -35,7 +37,7 @@ internal static class LineScene
                 new ProdLineSwipeManager { SwipeTrail = trail },
                 new FishTapManager
                 {
-                    FishRing = () => ui.Icon("ui/tap_ring", 2.2f).Named("FishRing").Ordered(Layers.Hints),
+                    FishRing = () => ui.Icon("ui/tap_ring", 2 * FishRingRadius).Named("FishRing").Ordered(Layers.Hints).With(new TapCollider(FishRingRadius)),
                     PlainRing = () => ui.Icon("ui/tap_ring", 1.3f).Named("PlainRing").Ordered(Layers.Rewards),
                 });
     }

@@ -1,4 +1,3 @@
-using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Tunables;
@@ -12,8 +11,6 @@ public sealed class ProdLine : Manager<ProdLine>
 {
     private const int SpeedBelowFirstLevel = 99;
     private const int ManyBottles = 20;
-    private const int BoosterDiscount = 30;
-    private const int LargestDiscount = 90;
 
     private static readonly SaveKey<double> Store = new("prodcapacity", 0);
 
@@ -66,11 +63,7 @@ public sealed class ProdLine : Manager<ProdLine>
 
     public void SetBonusSpeed(float value) => Pace.BonusSpeed = value;
 
-    public void SetUpgradePrice()
-    {
-        var discount = (Play.CheaperUpgrades ? BoosterDiscount : 0) + (int)Aquarium.Instance.CheaperUpgradesProcent;
-        UpgradePrice = FullPrice() * ((100 - Math.Clamp(discount, 0, LargestDiscount)) / 100f);
-    }
+    public void SetUpgradePrice() => UpgradePrice = UpgradeDiscount.Apply(FullPrice());
 
     /// <summary>Buys one level, if the coins cover it.</summary>
     public bool RunLevelUp()
