@@ -57,7 +57,7 @@ internal static class MainScene
         .. VisitorsScene.Build(ui),
 
         // The shop and engagement.
-        NamedSprites.Build(),
+        .. ShopScene.Build(ui),
 
         // The aquarium.
         .. AquariumScene.Build(ui),

@@ -1,4 +1,5 @@
 using Brinefold.Content.Adverts;
+using Brinefold.Content.Shop;
 using Brinefold.Desktop.Services;
 using Brinefold.Desktop.Startup;
 using Brinefold.Desktop.Window;
@@ -37,6 +38,8 @@ internal sealed class DesktopServices : IDisposable
         Provide<IAnalyticsService>(new FileAnalytics(new(data.PathOf("analytics.jsonl"))));
         Provide<IAttributionService>(new FileAttribution(new(data.PathOf("attribution.jsonl"))));
         Provide<IAppEventsService>(new FileAppEvents(new(data.PathOf("app-events.jsonl"))));
+        Provide<IStore>(new SheetStore());
+        Provide<IWebTime>(settings.WebTimeHost is "" ? new NoWebTime() : new HttpWebTime(settings.WebTimeHost, FetchTimeout));
         Provide<IAdvertService>(new HouseAdverts());
         Provide<ICrashLog>(new FileCrashLog(new(data.PathOf("crash-log.jsonl"))));
         world.Log.Faulted += error => world.Service<ICrashLog>().Log(error.ToString());

@@ -15,7 +15,10 @@ public sealed class ScriptedServices
     public ScriptedAttribution Attribution { get; } = new();
     public ScriptedAppEvents AppEvents { get; } = new();
     public ScriptedCrashLog CrashLog { get; } = new();
+    public ScriptedWebTime WebTime { get; } = new();
     public ScriptedAdverts Adverts { get; } = new();
+
+    public IStore Store { get; set; } = new ScriptedStore();
 
     public BuildSettings Settings { get; set; } = new();
 
@@ -30,6 +33,8 @@ public sealed class ScriptedServices
         world.Provide<IAppEventsService>(AppEvents);
         world.Provide<ICrashLog>(CrashLog);
         world.Provide<IAdvertService>(Adverts.ForNewRun());
+        world.Provide<IWebTime>(WebTime);
+        world.Provide(Store);
         world.Provide(Settings);
         world.Provide(new SaveStore(dataFolder));
     }

@@ -15,8 +15,7 @@ internal sealed class HttpReachability(string host, TimeSpan timeout) : IReachab
 
     private async Task<bool> Ask()
     {
-        var address = new Uri(new Uri(host.Contains("://") ? host : $"https://{host}"), "/generate_204");
-        using var answer = await _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        using var answer = await _http.GetAsync(WebAddress.On(host, "/generate_204"), HttpCompletionOption.ResponseHeadersRead);
         return answer.StatusCode == HttpStatusCode.NoContent;
     }
 }

@@ -87,7 +87,10 @@ public sealed class GameManager : Manager<GameManager>
     public void TryTakeDiamonds(double diamonds, Action onSuccess)
     {
         if (ActHC < diamonds)
+        {
+            PlayManager.InstanceOrNull?.Shop.OfferMoreDiamonds();
             return;
+        }
 
         GetFromDiamonds(diamonds);
         onSuccess();

@@ -12,6 +12,8 @@ using Brinefold.Game.Flow.Windows;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Draw;
 using Brinefold.Game.Monetization.Offers;
+using Brinefold.Game.Monetization.Shop;
+using Brinefold.Game.Monetization.Shop.Piggy;
 using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow;
@@ -76,6 +78,10 @@ public sealed class PlayManager : Manager<PlayManager>
     public FishRename FishRename => field ??= Find<FishRename>();
 
     // The shop and engagement.
+    public ShopFront Shop => field ??= Find<ShopFront>();
+    public Purchases Purchases => field ??= Find<Purchases>();
+    public WelcomeOffer WelcomeOffer => field ??= Find<WelcomeOffer>();
+    public PiggyBank PiggyBank => field ??= Find<PiggyBank>();
 
     // The aquarium.
 

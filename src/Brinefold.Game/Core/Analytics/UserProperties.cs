@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Core.Analytics;
@@ -20,7 +21,7 @@ internal sealed class UserProperties
         Set("ads_watched", game.AdsWatched);
         Set("purchases_count", game.PurchasesCount);
         Set("last_transaction", hasBought ? DaysSinceLastPurchase() : NoPurchase);
-        Set("last_transaction_value", hasBought ? SaveManager.Instance.LoadByTag("last_transaction_price", 0.0) : NoPurchase);
+        Set("last_transaction_value", hasBought ? StorePurchaseManager.LastTransactionPrice : NoPurchase);
         Set("game_version", VersionNumberAsset.Current.Version);
         Set("hc_current", game.ActHC);
         Set("hc_spend_count", game.HcSpendCount);
@@ -33,9 +34,5 @@ internal sealed class UserProperties
         void Set(string name, IConvertible value) => analytics.SetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static int DaysSinceLastPurchase()
-    {
-        var now = World.Current.Clock.DeviceNow;
-        return (now - SaveManager.Instance.LoadByTag("last_transaction_date", now)).Days;
-    }
+    private static int DaysSinceLastPurchase() => (World.Current.Clock.DeviceNow - StorePurchaseManager.LastTransactionDate).Days;
 }

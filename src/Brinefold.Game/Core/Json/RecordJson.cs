@@ -38,7 +38,7 @@ public static class RecordJson
     {
         value = default;
         byte[] json = Encoding.UTF8.GetBytes(text);
-        ReadOutcome outcome = Scan(json);
+        ReadOutcome outcome = Scan(json, sparse: typeof(T).IsAssignableTo(typeof(ISparse)));
         if (outcome != ReadOutcome.Read)
             return outcome;
 
@@ -55,7 +55,7 @@ public static class RecordJson
     }
 
     /// <summary>Checks the syntax, and what the serializer lets through: a null that is no member's value, an infinite number.</summary>
-    private static ReadOutcome Scan(byte[] json)
+    private static ReadOutcome Scan(byte[] json, bool sparse)
     {
         var reader = new Utf8JsonReader(json, Syntax);
         var outcome = ReadOutcome.Read;
@@ -63,7 +63,7 @@ public static class RecordJson
         {
             for (var previous = JsonTokenType.None; reader.Read(); previous = reader.TokenType)
             {
-                bool strayNull = reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName;
+                bool strayNull = reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName && !(sparse && reader.CurrentDepth == 1);
                 bool infinite = reader.TokenType == JsonTokenType.Number && !(reader.TryGetDouble(out double number) && double.IsFinite(number));
                 if (strayNull || infinite)
                     outcome = ReadOutcome.DoesNotFit;

@@ -13,6 +13,14 @@ public sealed class Inventory : Manager<Inventory>
 
     public List<ActiveBooster> ActiveBoosters { get; } = [];
 
+    public void AddIncomeBooster(string booster, int amount)
+    {
+        if (IncomeBoosterItems.Find(item => item.Booster == booster) is { } owned)
+            owned.Amount += amount;
+        else
+            IncomeBoosterItems.Add(new IncomeBoosterInventoryItem(booster, amount));
+    }
+
     public void AddPiggyToken(int multiplier, int amount)
     {
         if (FindTokens(multiplier) is not { } tokens)

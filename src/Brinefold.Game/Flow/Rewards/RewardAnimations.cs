@@ -26,6 +26,11 @@ public sealed class RewardAnimations : Feature
                 Play.ShowRateUs = Play.ShowWelcomeOffer = false;
                 Play.RateUs.OpenRateUsWindow();
             }
+            else if (Play.ShowWelcomeOffer)
+            {
+                Play.ShowWelcomeOffer = false;
+                Play.WelcomeOffer.OpenSpecialOfferWindow();
+            }
             else if (interstitialPlacement.Length > 0)
             {
                 Play.Interstitials.CheckInterstitialToShow(interstitialPlacement);

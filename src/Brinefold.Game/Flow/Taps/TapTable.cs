@@ -4,6 +4,8 @@ using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Monetization.Draw;
 using Brinefold.Game.Monetization.EarlyUnlock;
 using Brinefold.Game.Monetization.Offers;
+using Brinefold.Game.Monetization.Shop;
+using Brinefold.Game.Monetization.Shop.Rendering;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow.Taps;
@@ -89,6 +91,15 @@ internal static class TapTable
         ["FishRenameConfirmHC"] = _ => Play.FishRename.FishRenameConfirmByDiamonds(),
 
         // The shop and engagement.
+        ["ShopButton"] = _ => Play.Shop.OpenShopWindow(),
+        ["DiamondsBar"] = _ => Play.Shop.OpenShopWindow(ShopFront.DiamondsHeader),
+        ["GetMoreTicketsButton"] = _ => Play.Shop.OpenShopWindow(ShopFront.TicketsHeader),
+        ["ShopBuyCardButton"] = On<OfferCard>(card => Play.Purchases.RunBuyCard(card)),
+        ["ShopBuyBundleButton"] = tap => Play.Purchases.RunBuyBundle(tap.Object.InParents<BundleOfferCard>()),
+        ["PiggyBankButton"] = _ => Play.PiggyBank.OpenPiggyBankWindow(),
+        ["PiggyBreakButton"] = _ => Play.PiggyBank.RunPiggyBankBreak(),
+        ["AddTicketsButton"] = _ => Play.PiggyBank.IncreasePiggyBreakMultiplier(),
+        ["RemoveTicketsButton"] = _ => Play.PiggyBank.DecreasePiggyBreakMultiplier(),
 
         // The aquarium.
 

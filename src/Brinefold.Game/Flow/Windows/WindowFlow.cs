@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Layout;
 
 namespace Brinefold.Game.Flow.Windows;
 
@@ -14,6 +15,9 @@ public sealed class WindowFlow : Feature
     public required SceneObject NonClickableWindowArea { get; init; }
 
     public required SceneObject TopBarBottomHandle { get; init; }
+
+    /// <summary>The room for a window that hangs from the top menu.</summary>
+    public float HeightUnderTopMenu => CameraSettingsNew.Instance.OrthoSize + TopBarBottomHandle.WorldY;
 
     private static WindowsManager Stack => WindowsManager.Instance;
 

@@ -3,6 +3,7 @@ using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Offers.Tiles;
+using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow.Windows;
@@ -38,6 +39,8 @@ internal static class WindowRules
         // The draw and what swims or flies past.
 
         // The shop and engagement.
+        new(ShopFront.WindowName) { UnderTopMenu = true, Scrolls = true, Closing = _ => Play.Shop.Leave() },
+        new("PiggyWindow") { UnderTopMenu = true, ParkedHeight = -18, Uncovered = () => Play.PiggyBank.ActualizePiggyBankWindow() },
 
         // The aquarium.
     ];

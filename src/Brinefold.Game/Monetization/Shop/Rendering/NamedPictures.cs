@@ -1,0 +1,11 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Shop.Catalogue;
+
+namespace Brinefold.Game.Monetization.Shop.Rendering;
+
+internal static class NamedPictures
+{
+    /// <summary>Shows the sprite that a record names, or nothing when there is none of that name.</summary>
+    public static void Show(this SpriteRenderer renderer, string? spriteName) => renderer.Sprite = SpriteObject.Instance.GetSpriteByName(spriteName);
+}
