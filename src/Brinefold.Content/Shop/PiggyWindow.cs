@@ -1,3 +1,4 @@
+using Brinefold.Engine.Particles;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Piggy;
 

@@ -1,7 +1,7 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow;
 using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Shop.Catalogue;
-using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Shop;
 

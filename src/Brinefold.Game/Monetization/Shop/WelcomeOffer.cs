@@ -1,4 +1,7 @@
+using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Shop.Catalogue;
 using Brinefold.Game.Monetization.Shop.Rendering;
 
 namespace Brinefold.Game.Monetization.Shop;
@@ -9,6 +12,13 @@ public sealed class WelcomeOffer : Feature
     public const string WindowName = "SpecialOfferFishWindow";
 
     public required ExternalRenderer SpecialOfferRenderer { get; init; }
+
+    public bool IsWelcomeOfferReady() =>
+        SectionOffer.PurchaseCount(BundleOffer.Welcome).Load() <= 0
+        && StorePurchaseManager.Instance.IsInited
+        && State.ActLevel >= RemoteConfigMgr.WelcomeOfferLevel
+        && InternetConnectionChecker.CheckInternetConnection(showMsg: false)
+        && (World.Clock.UtcNow - State.WelcomeOfferLastTime).TotalMinutes >= RemoteConfigMgr.NextWelcomeOfferGap;
 
     public void OpenSpecialOfferWindow()
     {
