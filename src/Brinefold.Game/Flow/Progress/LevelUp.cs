@@ -5,7 +5,6 @@ using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Offers.Tiles;
-using Brinefold.Game.Monetization.Visitors;
 
 namespace Brinefold.Game.Flow.Progress;
 
@@ -77,7 +76,7 @@ public sealed class LevelUp : Feature
         SetActionsAfterLevelUp();
         Play.Windows.CloseOpenWindow(closeByX: false);
         Play.ShowRateUs = Play.RateUs.IsRateUsReady();
-        Play.ShowWelcomeOffer = !Play.ShowRateUs && WelcomeOfferGate.IsWelcomeOfferReady();
+        Play.ShowWelcomeOffer = !Play.ShowRateUs && Play.WelcomeOffer.IsWelcomeOfferReady();
         reward.Fly(reward.ChosenVariant == Variant.Free ? TileTypes.LevelUp : "");
     }
 

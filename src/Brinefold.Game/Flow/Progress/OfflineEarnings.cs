@@ -5,7 +5,7 @@ using Brinefold.Game.Flow.Windows;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Offers.Tiles;
-using Brinefold.Game.Monetization.Visitors;
+using Brinefold.Game.Monetization.Shop;
 
 namespace Brinefold.Game.Flow.Progress;
 
@@ -31,7 +31,8 @@ public sealed class OfflineEarnings : Feature
     private static SceneObject Window => Play.GetObjectForName("offline_window");
 
     private static bool IsBusy =>
-        !TutorialManager.Instance.IsTutorialCompleted || AdManager.Instance.AnyActiveAd || Undisturbed.Any(Play.WindowOnTopIs);
+        !TutorialManager.Instance.IsTutorialCompleted || AdManager.Instance.AnyActiveAd
+        || StorePurchaseManager.Instance.AnyPaymentIsActive || Undisturbed.Any(Play.WindowOnTopIs);
 
     public void CheckOfflineBonusSituation(bool initShow)
     {
@@ -53,7 +54,7 @@ public sealed class OfflineEarnings : Feature
     {
         (_secondsAway, _secondsPaid) = (0, 0);
         AdOfferManager.SetChosenVariant(AdOfferName.OfflineBonus, reward.ChosenVariant);
-        Play.ShowWelcomeOffer = WelcomeOfferGate.IsWelcomeOfferReady();
+        Play.ShowWelcomeOffer = Play.WelcomeOffer.IsWelcomeOfferReady();
         reward.Fly();
         Play.Windows.CloseOpenWindow(closeByX: false);
     }

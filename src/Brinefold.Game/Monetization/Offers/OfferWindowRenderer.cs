@@ -77,7 +77,7 @@ public sealed class OfferWindowRenderer : Feature
 
         // Diamonds are not asked for until there is a shop to get them from.
         var goldX = offer.DiamondTileLayout == "right" ? TileHorizontalPosition : -TileHorizontalPosition;
-        GoldTile.Owner.Active = Play.GetObjectForName("shop_button").IsActiveInScene;
+        GoldTile.Owner.Active = Play.Shop.ShopIsActive;
         GoldTile.SetHorizontalPosition(goldX);
         BlueTile.SetHorizontalPosition(GoldTile.Owner.Active ? -goldX : 0);
     }
