@@ -46,7 +46,7 @@ internal static class MessageWindows
         ui.Group("Message", Illustration(ui, art), ui.Paragraph(key, lines: 3).At(0, -1.35f));
 
     private static SceneObject UpdateButton(Kit ui, string name) =>
-        ui.Button(name, "update", Tone.Green, width: 6.2f, icon: "icons/download").At(0, ButtonRow).Pulsing();
+        ui.Button(name, "update", Tone.Green, width: 5.8f).At(0, ButtonRow).Pulsing();
 
     private static SceneObject Answer(Kit ui, string name, string art, string key, Tone tone) =>
         ui.Group("Answer", ui.Icon(art, 3.9f).At(0, -0.35f).Bobbing(phase: (int)tone * 0.2f), ui.Button(name, key, tone).At(0, ButtonRow));
