@@ -26,6 +26,9 @@ public sealed class GameDriver : IDisposable
     public DateTime Now => _clock.UtcNow;
     public bool IsRunning => _world is not null;
 
+    /// <summary>The frames of every run so far.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The running world, which also becomes the calling thread's current one.</summary>
     public World World
     {
@@ -103,6 +106,7 @@ public sealed class GameDriver : IDisposable
         var world = World;
         _clock.Advance(FrameSeconds);
         world.Step();
+        Frames++;
         ThrowFault();
         if (world.WantsToQuit)
             Quit();

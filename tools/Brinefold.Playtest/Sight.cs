@@ -30,17 +30,19 @@ public static class Sight
         /// <summary>Draws the screen into a PNG file.</summary>
         public void Shot(string path) => File.WriteAllBytes(path, Screenshot.Png(game.World));
 
-        /// <summary>The objects that are on screen with nothing over them, in reading order; all of them, or those of a name.</summary>
-        public List<Target> Targets(string? name = null)
+        /// <summary>The objects that are on screen with nothing over them, in reading order; those whose name is wanted.</summary>
+        public List<Target> Targets(Func<string, bool> wanted)
         {
             var world = game.World;
             var targets = new List<Target>();
             if (game.Services.Adverts.IsPlaying)
                 return targets;
             foreach (var root in world.Scene.Roots)
-                Collect(world, root, name, targets);
+                Collect(world, root, wanted, targets);
             return [.. targets.OrderByDescending(target => MathF.Round(target.Position.Y / 8)).ThenBy(target => target.Position.X)];
         }
+
+        public List<Target> Targets(string name) => game.Targets(each => each == name);
 
         public bool CanTap(string name) => game.Targets(name).Count > 0;
 
@@ -53,14 +55,14 @@ public static class Sight
         public void Until(string name, double seconds) => game.Until(() => game.CanTap(name), seconds, $"{name} cannot be tapped after {seconds} s.");
     }
 
-    private static void Collect(World world, SceneObject node, string? name, List<Target> targets)
+    private static void Collect(World world, SceneObject node, Func<string, bool> wanted, List<Target> targets)
     {
         if (!node.IsActiveInScene || node.IsCulled)
             return;
-        if ((name is null || node.Name == name) && node.GetOrNull<HitArea>() is { } hit && Reach(world, hit) is { } position)
+        if (node.GetOrNull<HitArea>() is { } hit && wanted(node.Name) && Reach(world, hit) is { } position)
             targets.Add(new Target(node, position));
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(world, node.Children[i], name, targets);
+            Collect(world, node.Children[i], wanted, targets);
     }
 
     private static Vector2? Reach(World world, HitArea hit)

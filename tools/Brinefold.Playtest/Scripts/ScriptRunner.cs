@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Brinefold.Playtest.Players;
 using Brinefold.Playtest.Services;
 
 namespace Brinefold.Playtest.Scripts;
@@ -45,6 +46,8 @@ public sealed class ScriptRunner
             ["type"] = args => game.Type(args.Rest()),
             ["away"] = args => game.Away(args.Number()),
             ["quit"] = args => game.Quit(args.Any ? args.Number() : 0),
+            ["play"] = args => new Bot(game).PlayToLevel(args.Int()),
+            ["monkey"] = args => new Monkey(game).Play(args.Number()),
 
             // Queries.
             ["events"] = Query(_ => game.Services.Analytics.TakeEvents()),
