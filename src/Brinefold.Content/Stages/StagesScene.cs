@@ -1,3 +1,4 @@
+using Brinefold.Content.Upgrades;
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
@@ -16,8 +17,10 @@ internal static class StagesScene
         yield return ui.Group("SplinesManager").With(new SplinesManager(SwimLanes.Paths));
         yield return ui.Group("BubbleManager").With(new BubbleManager
         {
-            BubbleTemplate = () => Bubbles("stages/bubble"),
-            BubbleValentineTemplate = () => Bubbles("stages/bubble_valentine"),
+            BubbleTemplate = () => Bubbles("stages/bubble", largest: 0.3f),
+            BubbleMaxTemplate = () => Bubbles("stages/bubble", largest: 0.15f),
+            BubbleValentineTemplate = () => Bubbles("stages/bubble_valentine", largest: 0.34f),
+            BubbleMaxValentineTemplate = () => Bubbles("stages/bubble_valentine", largest: 0.18f),
         });
         yield return ui.Group("Stages", SeaBed(ui)).At(0, StageGeometry.ColumnTop).SeenBy(ui.MovableCamera).With(
             new StageColumn { SlotTemplate = slotNum => Stage.Build(ui, slotNum) },
@@ -28,6 +31,7 @@ internal static class StagesScene
                 OxyDeformTemplate = () => Gulp(ui, "stages/oxygen_marker"),
                 OxyValentineDeformTemplate = () => Gulp(ui, "stages/oxygen_marker_valentine"),
             });
+        yield return StageWindow.Build(ui);
     }
 
     private static SceneObject SeaBed(Kit ui) =>
@@ -36,12 +40,12 @@ internal static class StagesScene
             ui.Picture("stages/sea_bed"))
         .At(0, StageGeometry.LocalY(GameManager.StagesCount + 1));
 
-    private static SceneObject Bubbles(string art) =>
+    private static SceneObject Bubbles(string art, float largest) =>
         new SceneObject("Bubbles").With(new ParticleSystem(Art.Get(art))
         {
-            Area = Rect.Centered(0.3f, 0.2f),
+            Area = Rect.Centered(0.34f, 0.4f),
             Speed = (0.85f * Stage.BubbleSpeed, Stage.BubbleSpeed),
-            Size = (0.1f, 0.26f),
+            Size = (0.4f * largest, largest),
             Wobble = 0.03f,
             MaxParticles = 400,
             Prewarm = true,

@@ -33,6 +33,9 @@ internal static class TutorialScene
             StageName = StageNames.FirstStageUpgrade,
             IndependentStageName = StageNames.FirstStageOpen,
             MessageCompletedTypes = ["first_stage_upgraded"],
+            ObjectsToShowOnStart = Objects("slotup_upgrade_finger"),
+            ObjectsToHideOnComplete = Objects("slotup_upgrade_finger"),
+            ObjectsToShowOnComplete = Objects("slotup_close_button", "slotup_close_finger"),
         },
         new FirstFactoryOpen
         {

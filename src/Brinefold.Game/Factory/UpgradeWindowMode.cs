@@ -1,7 +1,7 @@
 namespace Brinefold.Game.Factory;
 
 /// <summary>The two modes of an upgrade window. The tutorial's stages show its fingers, and give it its close button back.</summary>
-public class UpgradeWindowMode : Component
+public sealed class UpgradeWindowMode : Component
 {
     public required SceneObject CloseButton { get; init; }
     public required SceneObject CloseTapFinger { get; init; }
@@ -10,7 +10,7 @@ public class UpgradeWindowMode : Component
     /// <summary>A tap outside the window does not close it.</summary>
     public bool IsModal { get; private set; }
 
-    public virtual void SetFirstUpgradeMode() => SetMode(modal: true);
+    public void SetFirstUpgradeMode() => SetMode(modal: true);
 
     public void SetNormalMode() => SetMode(modal: false);
 

@@ -55,6 +55,8 @@ public sealed class Hud : Feature
         if (Play.FactoryWindow.IsRunning)
             Play.FactoryWindow.ActualizeProdLineUpgradeButtonState();
 
+        if (Play.StageWindow.IsRunning)
+            Play.StageWindow.ActualizeSlotUpgradeButtonState();
         Play.Stages.SetUpgradeButtonStates();
     }
 

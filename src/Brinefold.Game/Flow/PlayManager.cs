@@ -52,6 +52,8 @@ public sealed class PlayManager : Manager<PlayManager>
 
     public IReadOnlyList<Slot> Slots => Stages.Slots;
 
+    public SlotUpWindow StageWindow => field ??= Find<SlotUpWindow>();
+
     public EarlyUnlock EarlyUnlock => field ??= Find<EarlyUnlock>();
 
     public OxygenEffects OxygenEffects => field ??= Find<OxygenEffects>();

@@ -31,6 +31,10 @@ public sealed class BubbleManager : Manager<BubbleManager>
 
     public required Template BubbleValentineTemplate { get; init; }
 
+    public required Template BubbleMaxTemplate { get; init; }
+
+    public required Template BubbleMaxValentineTemplate { get; init; }
+
     /// <summary>The index of the deepest working stage.</summary>
     public int MaxSlotIdWithFishes { get; private set; }
 
@@ -44,7 +48,7 @@ public sealed class BubbleManager : Manager<BubbleManager>
     public void RunBubbles(int slotNum, int numFishes)
     {
         var stagesToRise = slotNum > _maxBubblesSlotId ? slotNum - _maxBubblesSlotId : slotNum;
-        Emit(slotNum, stagesToRise).Burst = new Burst(numFishes, BurstCycles, BurstInterval);
+        Emit(RemoteConfigMgr.ValentineDays ? BubbleValentineTemplate : BubbleTemplate, slotNum, stagesToRise).Burst = new Burst(numFishes, BurstCycles, BurstInterval);
     }
 
     public void RunMaxBubbles(int slotNum, float perSec)
@@ -54,7 +58,7 @@ public sealed class BubbleManager : Manager<BubbleManager>
 
         foreach (var earlier in Stages[slotNum].BubbleContainer.Children.ToList())
             earlier.Destroy();
-        Emit(slotNum, stagesToRise: Math.Min(slotNum, 2)).Rate = perSec;
+        Emit(RemoteConfigMgr.ValentineDays ? BubbleMaxValentineTemplate : BubbleMaxTemplate, slotNum, stagesToRise: Math.Min(slotNum, 2)).Rate = perSec;
     }
 
     public void ActualizeBubbleSituation()
@@ -96,9 +100,8 @@ public sealed class BubbleManager : Manager<BubbleManager>
         return count;
     }
 
-    private ParticleSystem Emit(int slotNum, int stagesToRise)
+    private static ParticleSystem Emit(Template template, int slotNum, int stagesToRise)
     {
-        var template = RemoteConfigMgr.ValentineDays ? BubbleValentineTemplate : BubbleTemplate;
         var bubbles = Stages[slotNum].BubbleContainer.Add(template()).Get<ParticleSystem>();
         bubbles.Lifetime = SecondsPerStage * stagesToRise;
         return bubbles;

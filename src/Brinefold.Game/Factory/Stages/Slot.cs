@@ -32,6 +32,9 @@ public sealed class Slot : Feature
 
     public int Level => _record.UpgradedLevel;
 
+    /// <summary>The game's very first upgrade is still to be bought here.</summary>
+    public bool IsFirstOfAll => SlotNum == 1 && Level == 1;
+
     public int FishesQuantity { get; private set; } = 1;
 
     public double OxygenProduction { get; private set; }
@@ -127,7 +130,7 @@ public sealed class Slot : Feature
     public void SetUpgradeButtonState()
     {
         if (SlotState == SlotState.Unlock)
-            View.ShowUpgradeOffer(Play.Hud.IsBudgetAvailable(UpgradePrice), isFirstOfAll: SlotNum == 1 && Level == 1);
+            View.ShowUpgradeOffer(Play.Hud.IsBudgetAvailable(UpgradePrice), IsFirstOfAll);
         else if (SlotState == SlotState.ReadyToUnlock && SlotNum == SlotView.FirstChestStage)
             View.PointAtChest();
     }

@@ -98,18 +98,16 @@ public sealed class SlotView : Feature
     internal void ShowUpgradeOffer(bool isAffordable, bool isFirstOfAll)
     {
         if (isAffordable)
-        {
             UpgradeButton.SetUpgradeEnable();
-            if (isFirstOfAll)
-                PointAtUpgrade();
-            return;
-        }
-
-        if (isFirstOfAll)
+        else if (isFirstOfAll)
             UpgradeButton.SetLackOfButton();
         else
             UpgradeButton.SetUpgradeDisable();
-        UpgradeHint.IsShown = false;
+
+        if (isAffordable && isFirstOfAll)
+            PointAtUpgrade();
+        else
+            UpgradeHint.IsShown = false;
     }
 
     internal void PointAtChest()
@@ -120,10 +118,13 @@ public sealed class SlotView : Feature
 
     private void PointAtUpgrade()
     {
-        if (UpgradeHint.IsShown || !TutorialManager.Instance.IsStageActive(StageNames.FirstStageOpen))
+        if (UpgradeHint.IsShown || Play.StageWindow.IsRunning)
             return;
-        UpgradeHint.IsShown = true;
-        World.Messages.Send("first_stage_to_open", HintMessageDelay);
+
+        var isToOpen = TutorialManager.Instance.IsStageActive(StageNames.FirstStageOpen);
+        UpgradeHint.IsShown = isToOpen || TutorialManager.Instance.IsStageActive(StageNames.FirstStageUpgrade);
+        if (isToOpen)
+            World.Messages.Send("first_stage_to_open", HintMessageDelay);
     }
 
     private static string Title(Slot slot)

@@ -56,6 +56,8 @@ internal static class TapTable
         ["ProdLineUpgradeButton"] = _ => Play.FactoryWindow.RunProdLineLevelUp(),
 
         // The stages.
+        ["slot_upgrade_button"] = OnStage<SlotUpgradeButton>(button => Play.StageWindow.OpenSlotUpgradeWindow(button.SlotNum)),
+        ["SlotUpgradeButton"] = _ => Play.StageWindow.RunSlotLevelUp(),
 
         // Boosters.
         ["ButtonBoosters"] = _ => Play.BoosterSales.OpenBoostersWindow(),

@@ -23,6 +23,7 @@ internal static class WindowRules
         UpgradeWindow("ProdLineUpWindow", "factory_upgrade", () => Play.FactoryWindow.Mode),
 
         // The stages.
+        UpgradeWindow("SlotUpWindow", "stage_upgrade", () => Play.StageWindow.Mode),
 
         // Boosters.
         new("BoostersWindow") { UnderTopMenu = true, ParkedHeight = -18 },
