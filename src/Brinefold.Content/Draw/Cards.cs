@@ -7,6 +7,9 @@ internal static class Cards
 {
     public const int Count = 4;
 
+    /// <summary>An order above that of any card.</summary>
+    public const int InFront = 20;
+
     public static readonly CardTransform Picked = new(new(0, 5.2f), 1.85f);
 
     public static readonly CardLayout[] Layouts =
@@ -28,8 +31,8 @@ internal static class Cards
                         ui.Plate("ui/glow", 5.6f, 7).Tinted(Palette.Gold).Glowing(0.35f, 0.8f, 2, phase),
                         ui.Picture("draw/card_back").Out(out SpriteRenderer picture),
                         ui.Group("Face",
-                            ui.Group("FishHolder").At(0, 0.6f).Scaled(0.56f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
-                            ui.Caption(null, 0.4f, 2.55f, lines: 2).At(0, -1.44f).Out(out TextLabel name)).Out(out var face),
+                            ui.Group("FishHolder").At(0, 0.6f).Scaled(0.59f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
+                            ui.Caption(null, 0.37f, 2.5f, lines: 2).At(0, -1.41f).Out(out TextLabel name)).Out(out var face),
                         Gleam(ui, phase))
                         .Bobbing(0.06f, 2.6f, phase)).Out(out var paper))
             .Tappable("GatchaCard", 3.4f, 4.6f)

@@ -18,7 +18,7 @@ internal static class DrawWindow
                 Invitation(ui).Out(out var header),
                 Shine(ui).At(Cards.Picked.Position).Out(out var rays),
                 ui.Group("Cards").Holding(Enumerable.Range(0, Cards.Count).Select(index => Cards.Build(ui, index))),
-                Choice(ui).Ordered(20).Out(out var choice))
+                Choice(ui).Ordered(Cards.InFront).Out(out var choice))
             .At(0, -27).Ordered(Layers.Windows).Hidden().AsObject("gatcha_window")
             .Fitted((it, screen) => it.Scale = new Vector2(ScaleOn(screen)));
 
@@ -48,7 +48,7 @@ internal static class DrawWindow
         ui.Group("PickCardHeader",
             ui.Plate("ui/ribbon", 12, 2, ui.Label("draw_pick_card", 0.9f, 9.4f).At(0, 0.15f)).At(0, 8.6f).PoppingIn().Bobbing(0.06f),
             ui.Group("Deck",
-                ui.Rays(8, Palette.Gold),
+                ui.Rays(8, Palette.Cream),
                 ui.Icon("ui/glow", 6).Tinted(Palette.Gold).Glowing(0.5f, 0.9f, 1.6f),
                 ui.Picture("stages/chest_open").At(0, -1.6f).Scaled(1.2f).Breathing(0.025f, 1.6f),
                 ui.Sparkles(4, 3, perSecond: 6)).At(0, -8.3f));
@@ -56,18 +56,18 @@ internal static class DrawWindow
     /// <summary>Bursts out behind the picked card as it turns.</summary>
     private static SceneObject Shine(Kit ui) =>
         ui.Group("Rays",
-            ui.Group("Halo", ui.Icon("ui/rays", 17).Tinted(Palette.Gold).Spinning(6), ui.Icon("ui/glow", 13).Tinted(Palette.Cream).Breathing(0.08f)).PoppingIn(0.4f),
-            ui.Group("Stars").With(new ParticleSystem(Art.Get("ui/star"))
+            ui.Group("Halo", ui.Icon("ui/rays", 17).Tinted(Palette.Cream).Spinning(6), ui.Icon("ui/glow", 15).Tinted(Palette.Gold).Breathing(0.08f)).PoppingIn(0.4f),
+            ui.Group("Stars").Ordered(Cards.InFront).With(new ParticleSystem(Art.Get("ui/star"))
             {
                 Burst = new Burst(26),
                 Direction = (0, 360),
-                Speed = (9, 17),
+                Speed = (14, 24),
                 Drag = 2,
                 Lifetime = (0.8f, 1.3f),
                 Size = (0.45f, 1),
                 Spin = (-260, 260),
             }),
-            ui.Sparkles(7.4f, 9, perSecond: 7).Ordered(15));
+            ui.Sparkles(7.4f, 9, perSecond: 7).Ordered(Cards.InFront));
 
     private static SceneObject Choice(Kit ui) =>
         ui.Group("ClaimButtons",

@@ -85,7 +85,6 @@ public sealed class FishDraw : Feature
         Play.StageBoosterOffer.OpenStageBoosterWindow(_slotNum);
         yield return Wait.Until(() => !Play.StageBoosterOffer.StageBoosterIsChoosing);
 
-        Play.MainScroller.SetEnabled();
         Play.FishPresentationIsRunning = false;
     }
 
