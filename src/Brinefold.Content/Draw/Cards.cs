@@ -32,7 +32,7 @@ internal static class Cards
                         ui.Picture("draw/card_back").Out(out SpriteRenderer picture),
                         ui.Group("Face",
                             ui.Group("FishHolder").At(0, 0.6f).Scaled(0.59f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
-                            ui.Caption(null, 0.37f, 2.5f, lines: 2).At(0, -1.41f).Out(out TextLabel name)).Out(out var face),
+                            ui.Caption(null, 0.36f, 2.64f, lines: 2).At(0, -1.41f).Out(out TextLabel name)).Out(out var face),
                         Gleam(ui, phase))
                         .Bobbing(0.06f, 2.6f, phase)).Out(out var paper))
             .Tappable("GatchaCard", 3.4f, 4.6f)
@@ -50,5 +50,5 @@ internal static class Cards
 
     private static CardTransform Down(float x, float y, float tilt) => new(new(x, y), 1.35f, tilt);
 
-    private static CardTransform Beside(float x) => new(new(x, -1.9f - Math.Abs(x) * 0.03f), 1.08f, -x * 0.8f);
+    private static CardTransform Beside(float x) => new(new(x, -1.9f - Math.Abs(x) * 0.03f), 1.15f, -x * 0.8f);
 }

@@ -5,6 +5,7 @@ internal enum Gap
 {
     None,
     Space,
+    Hyphen,
     NewLine,
 }
 

@@ -60,12 +60,12 @@ internal sealed class TextLayout
         bool Fits(float scale) => Vector2.LessThanOrEqualAll(Wrap(box.X / scale, rim) * scale, box + new Vector2(Tolerance));
     }
 
-    /// <summary>Breaks the unshrunk text into lines, between words only, and measures them.</summary>
+    /// <summary>Breaks the unshrunk text into lines, at spaces and after hyphens, and measures them.</summary>
     private Vector2 Wrap(float width, float rim)
     {
         _lines.Clear();
         var extent = Vector2.Zero;
-        for (var start = 0; start < _marks.Count; start = _lines[^1].End + 1)
+        for (var start = 0; start < _marks.Count; start = NextStart(_lines[^1]))
         {
             var line = LineFrom(start, width - 2 * rim + Tolerance);
             extent = new Vector2(Math.Max(extent.X, line.Width + 2 * rim), extent.Y + line.Em * (start == 0 ? 1 : 1 + Leading));
@@ -75,19 +75,25 @@ internal sealed class TextLayout
         return extent;
     }
 
+    private int NextStart(Line line) => line.End < _marks.Count && _marks[line.End].Gap is Gap.Space or Gap.NewLine ? line.End + 1 : line.End;
+
     private Line LineFrom(int start, float width)
     {
         var marks = Marks;
         var line = new Line(start, start, 0, marks[start].Em);
-        Line? toLastSpace = null;
+        Line? toLastBreak = null;
         for (; line.End < marks.Length && marks[line.End].Gap != Gap.NewLine;)
         {
             ref readonly var mark = ref marks[line.End];
             if (mark.Gap == Gap.Space && line.End > start)
-                toLastSpace = line;
+                toLastBreak = line;
             line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
-            if (line.Width > width && toLastSpace is { } shorter)
+            if (line.Width > width && toLastBreak is { } shorter)
                 return shorter;
+
+            // A hyphen that begins a word is a minus sign.
+            if (mark.Gap == Gap.Hyphen && line.End - 2 >= start && marks[line.End - 2].Gap == Gap.None)
+                toLastBreak = line;
         }
 
         return line;
@@ -114,6 +120,6 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>The marks from <see cref="Start"/> up to the gap at <see cref="End"/>, and the largest em among them.</summary>
+    /// <summary>The marks from <see cref="Start"/> up to the break at <see cref="End"/>, and the largest em among them.</summary>
     private readonly record struct Line(int Start, int End, float Width, float Em);
 }
