@@ -94,6 +94,8 @@ public sealed class FishRename : Feature
     {
         Play.GetTextFieldForName("rename_window_header").Text = $"{Localization.GetTranslation("fish_name")} {RichText.Escape(Stage.FishName)}";
         Play.GetTextFieldForName("rename_hc_price").Text = RemoteConfigMgr.FishRenameDiamondPrice.Value.ToString(CultureInfo.InvariantCulture);
+        if (Play.Purchases.GetActiveFishRenameOffer() is { } offer)
+            Play.GetTextFieldForName("rename_iap_price").Text = offer.GetPriceText();
         ActualizeWaysToConfirm();
     }
 
@@ -116,6 +118,7 @@ public sealed class FishRename : Feature
         EventsManager.FishRename(Stage.SlotNum, confirmType);
         State.SetCustomFishNameByFishId(Stage.FishIdx, Field.Text);
         Stage.ActualizeFishName();
+        Play.StageWindow.ShowFishName();
         Once(CompletedOnce, EventsManager.FishRenameFirstCompleted);
         Play.Windows.CloseOpenWindow(closeByX: false);
     }

@@ -11,6 +11,8 @@ public sealed class TextLabelTests : IDisposable
     [InlineData("Your fish kept working", 7, 1, 1, true)]
     [InlineData("Your fish kept working", 7, 3, 2, false)]
     [InlineData("Your fish kept working all night long", 6, 2, 3, true)]
+    [InlineData("Sea-horse", 3.5f, 5, 2, false)]
+    [InlineData("-1000000", 3, 5, 1, true)]
     [InlineData("Unbreakable", 3, 5, 1, true)]
     [InlineData("One\n\nthree", 12, 2, 3, true)]
     public void A_text_wraps_and_shrinks_to_stay_in_its_box(string text, float width, float height, int lines, bool shrinks)
