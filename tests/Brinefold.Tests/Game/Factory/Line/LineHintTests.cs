@@ -1,0 +1,94 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Tutorial;
+using Brinefold.Playtest;
+
+namespace Brinefold.Tests.Game.Factory.Line;
+
+public sealed class LineHintTests
+{
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a quick tap")]
+    [InlineData("back")]
+    [InlineData("a restart")]
+    public void Fingers_lead_through_the_first_upgrade_whatever_comes_between(string between)
+    {
+        using var game = Forgetting("tutorial_completed").Set("main_tutorial_currentStageName", StageNames.FirstFactoryOpen).Set("budget", 120).Start();
+        var mode = game.Play.FactoryWindow.Mode;
+        OpenByHint(game);
+        game.Wait(between == "a quick tap" ? 0.35 : 0.7);
+        game.Tap("nonClickableWindowArea");
+        Assert.Equal((true, false), (game.Play.AnyWindowOpen, game.CanTap("CloseButton")));
+
+        if (between is "back" or "a restart")
+        {
+            if (between == "back")
+                game.Back();
+            else
+                mode = game.Restart().Play.FactoryWindow.Mode;
+            OpenByHint(game);
+            game.Wait(0.7);
+        }
+        Assert.Equal(between != "a quick tap", mode.UpgradeTapFinger.Active);
+        game.Tap("ProdLineUpgradeButton");
+        game.Wait(0.5);
+
+        Assert.True(TutorialManager.Instance.IsStageCompleted(StageNames.FirstFactoryUpgrade));
+        Assert.Equal((false, true), (mode.UpgradeTapFinger.Active, mode.CloseTapFinger.Active));
+        game.Tap("CloseButton");
+        Assert.False(PointsAtButton(game));
+    }
+
+    [Fact]
+    public void The_hold_hint_waits_for_a_backlog_keeps_out_of_the_aquarium_and_goes_with_a_hold()
+    {
+        using var game = Forgetting("PipeHolds_completed").Start();
+        game.Line.AddToOverallCapacity(19 * 4);
+        game.Wait(1);
+        Assert.False(game.Shows("HoldFinger"));
+        game.Line.AddToOverallCapacity(400);
+        game.Until(() => game.Shows("HoldFinger"), 1);
+
+        game.Play.ActView = View.Aquarium;
+        game.Line.Hints.HideTutorialsFingers();
+        game.Wait(1);
+        Assert.False(game.Shows("HoldFinger"));
+        game.Play.ActView = View.Factory;
+        game.Line.Hints.RestoreTutorialsFingers();
+        Assert.Equal((true, false), (game.Shows("HoldFinger"), game.Shows("SwipeFinger")));
+
+        game.Hold("Pipe", 0.7);
+        game.Wait(5);
+        Assert.False(game.Shows("HoldFinger"));
+    }
+
+    [Fact]
+    public void The_swipe_hint_needs_a_busy_belt_and_goes_with_a_swipe()
+    {
+        using var game = Forgetting("ProdLineSwipes_completed").Set("prodcapacity", 4000.0).Start();
+        game.Wait(3);
+        Assert.False(game.Shows("SwipeFinger"));
+
+        game.Hold("Pipe", 3);
+        Assert.True(game.Shows("SwipeFinger"));
+        game.SwipeBelt();
+        game.Wait(1.3);
+        Assert.False(game.Shows("SwipeFinger"));
+    }
+
+    private static GameDriver Forgetting(string flag)
+    {
+        var game = LineSetup.Quiet().Launch();
+        SaveManager.Instance.MemoryFile.Remove(flag);
+        return game.Quit();
+    }
+
+    private static bool PointsAtButton(GameDriver game) => game.Line.UpgradeButton.Owner.Find("TapHint").Children.Any(finger => finger.IsActiveInScene);
+
+    private static void OpenByHint(GameDriver game)
+    {
+        Assert.True(PointsAtButton(game));
+        game.Tap("FabricUpgradeButton");
+    }
+}
