@@ -63,6 +63,7 @@ internal static class BoosterEffects
         if (Play.CheaperUpgrades == on)
             return;
         Play.CheaperUpgrades = on;
+        Play.Stages.SetCheaperUpgradesForSlotsAndProdLine();
     }
 
     private static void SetSpeed(float speed)
