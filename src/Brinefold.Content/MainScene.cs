@@ -3,7 +3,9 @@ using Brinefold.Content.AquariumView;
 using Brinefold.Content.Boosters;
 using Brinefold.Content.Core;
 using Brinefold.Content.Draw;
+using Brinefold.Content.Engagement;
 using Brinefold.Content.Line;
+using Brinefold.Content.Missions;
 using Brinefold.Content.Offers;
 using Brinefold.Content.Shell;
 using Brinefold.Content.Shop;
@@ -58,11 +60,13 @@ internal static class MainScene
 
         // The shop and engagement.
         .. ShopScene.Build(ui),
+        .. EngagementScene.Build(ui),
 
         // The aquarium.
         .. AquariumScene.Build(ui),
 
         // Missions.
+        .. MissionsScene.Build(ui),
 
         // The controller starts the game, and so follows all that it works on.
         ui.Group("PlayManager").With(new PlayManager()),

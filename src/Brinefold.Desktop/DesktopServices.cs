@@ -13,6 +13,8 @@ internal sealed class DesktopServices : IDisposable
 {
     private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan FetchTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan DownloadTimeout = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan ReminderCheckPeriod = TimeSpan.FromSeconds(2);
 
     private readonly World _world;
     private readonly Stack<IDisposable> _owned = new();
@@ -26,6 +28,7 @@ internal sealed class DesktopServices : IDisposable
         Provide(new BuildSettings
         {
             CloudBucket = settings.CloudBucket,
+            PromotedGame = settings.PromotedGame,
             AppStorePage = settings.StorePage,
             SupportPage = settings.SupportPage,
             AttributionKey = settings.AttributionKey,
@@ -35,6 +38,11 @@ internal sealed class DesktopServices : IDisposable
         Provide(HardwareSurvey.Take());
         Provide<IReachability>(settings.ReachabilityHost is "" ? new AlwaysReachable() : new HttpReachability(settings.ReachabilityHost, ProbeTimeout));
         Provide<IRemoteConfigService>(settings.RemoteConfig is "" ? new EmptyRemoteConfig() : new JsonRemoteConfig(settings.RemoteConfig, FetchTimeout));
+        Provide<ICloudFiles>(new HttpCloudFiles(data.Path, DownloadTimeout));
+        Provide<IVideoPlayer>(new FfmpegPlayer(data.Path));
+        Provide<IInstalledApps>(new NoInstalledApps());
+        Provide<IPreferences>(new FilePreferences(data.Path));
+        Provide<INotificationService>(new DesktopNotifications(data.Path, ReminderCheckPeriod, DesktopNotifications.NotifySend));
         Provide<IAnalyticsService>(new FileAnalytics(new(data.PathOf("analytics.jsonl"))));
         Provide<IAttributionService>(new FileAttribution(new(data.PathOf("attribution.jsonl"))));
         Provide<IAppEventsService>(new FileAppEvents(new(data.PathOf("app-events.jsonl"))));

@@ -11,6 +11,11 @@ public sealed class ScriptedServices
     public ScriptedLinks Links { get; } = new();
     public ScriptedNetwork Network { get; } = new();
     public ScriptedRemoteConfig RemoteConfig { get; } = new();
+    public ICloudFiles CloudFiles { get; set; } = new ScriptedCloudFiles();
+    public IVideoPlayer VideoPlayer { get; set; } = new ScriptedVideoPlayer();
+    public ScriptedInstalledApps InstalledApps { get; } = new();
+    public ScriptedPreferences Preferences { get; } = new();
+    public ScriptedNotifications Notifications { get; } = new();
     public ScriptedAnalytics Analytics { get; } = new();
     public ScriptedAttribution Attribution { get; } = new();
     public ScriptedAppEvents AppEvents { get; } = new();
@@ -28,6 +33,11 @@ public sealed class ScriptedServices
         world.Provide<ILinks>(Links);
         world.Provide<IReachability>(Network);
         world.Provide<IRemoteConfigService>(RemoteConfig);
+        world.Provide(CloudFiles);
+        world.Provide(VideoPlayer);
+        world.Provide<IInstalledApps>(InstalledApps);
+        world.Provide<IPreferences>(Preferences);
+        world.Provide<INotificationService>(Notifications);
         world.Provide<IAnalyticsService>(Analytics);
         world.Provide<IAttributionService>(Attribution);
         world.Provide<IAppEventsService>(AppEvents);

@@ -17,6 +17,7 @@ internal sealed class Settings(IReadOnlyDictionary<string, string> values)
     public string WebTimeHost => this[nameof(WebTimeHost)];
 
     public string CloudBucket => this[nameof(CloudBucket)];
+    public string PromotedGame => this[nameof(PromotedGame)];
 
     public string AttributionKey => this[nameof(AttributionKey)];
 

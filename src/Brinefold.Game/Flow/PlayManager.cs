@@ -9,8 +9,10 @@ using Brinefold.Game.Flow.Progress;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Flow.Windows;
+using Brinefold.Game.Missions;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.Engagement;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Shop.Piggy;
@@ -84,10 +86,13 @@ public sealed class PlayManager : Manager<PlayManager>
     public Purchases Purchases => field ??= Find<Purchases>();
     public WelcomeOffer WelcomeOffer => field ??= Find<WelcomeOffer>();
     public PiggyBank PiggyBank => field ??= Find<PiggyBank>();
+    public MoreGamesAward MoreGames => field ??= Find<MoreGamesAward>();
 
     // The aquarium.
 
     // Missions.
+    public MissionActions Missions => field ??= Find<MissionActions>();
+    public MissionsButton MissionsButton => field ??= Find<MissionsButton>();
 
     public View ActView { get; set; }
 

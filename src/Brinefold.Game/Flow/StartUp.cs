@@ -71,7 +71,7 @@ public sealed class StartUp : Feature
 
         // The early-unlock check.
 
-        // The missions badge.
+        Run(Play.MissionsButton.MissionsIndicatorChecker(), Segment.Slow);
     }
 
     private static void CallInitialEvents() => Run(WaitForCallInitialEvents());

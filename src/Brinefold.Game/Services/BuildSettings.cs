@@ -14,4 +14,7 @@ public sealed record BuildSettings
     public string StoreAppId { get; init; } = "";
 
     public string AdvertKey { get; init; } = "";
+
+    /// <summary>The package of the game that cross-promotion advertises.</summary>
+    public string PromotedGame { get; init; } = "";
 }

@@ -1,6 +1,7 @@
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Windows;
 using Brinefold.Game.Monetization.Adverts;
+using Brinefold.Game.Monetization.Engagement;
 
 namespace Brinefold.Game.Core.Analytics;
 
@@ -113,6 +114,7 @@ public sealed class GdprManager : Manager<GdprManager>
         State.SetGdprSet();
         State.SetAdsConsent(ads);
         AnalyticsManager.AnalyticsConsent = analytics;
+        MoreGamesManager.Instance.MoreGamesConsent = analytics;
         AdManager.Instance.SetAdsConsent(ads);
         if (_firstSession)
             Play.AfterGdprCheckTime = Time.Real;

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Stages;
+using Brinefold.Game.Missions;
 using Brinefold.Game.Monetization.Draw;
 using Brinefold.Game.Monetization.EarlyUnlock;
 using Brinefold.Game.Monetization.Offers;
@@ -102,10 +103,18 @@ internal static class TapTable
         ["PiggyBreakButton"] = _ => Play.PiggyBank.RunPiggyBankBreak(),
         ["AddTicketsButton"] = _ => Play.PiggyBank.IncreasePiggyBreakMultiplier(),
         ["RemoveTicketsButton"] = _ => Play.PiggyBank.DecreasePiggyBreakMultiplier(),
+        ["MoreGamesFish"] = _ => Play.MoreGames.OpenMoreGamesWindow(),
+        ["MoreGamesAwardButton"] = _ => Play.MoreGames.RunMoreGamesAward(),
+        ["MoreGamesPlayButton"] = _ => Play.MoreGames.RunMoreGamesLink(),
+        ["MoreGamesVideo"] = _ => Play.MoreGames.RunMoreGamesLink(),
 
         // The aquarium.
 
         // Missions.
+        ["MissionsButton"] = _ => Play.Missions.OpenMissionsWindow(),
+        ["ClaimMissionButton"] = On<MissionCard>(card => Play.Missions.ClaimMissionButton(card)),
+        ["SkipMissionButton"] = On<MissionCard>(card => Play.Missions.SkipMissionButton(card)),
+        ["ClaimMissionBigRewardButton"] = _ => Play.Missions.ClaimMissionsBigReward(),
     };
 
     private static PlayManager Play => PlayManager.Instance;

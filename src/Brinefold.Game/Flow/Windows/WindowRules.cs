@@ -42,6 +42,7 @@ internal static class WindowRules
         // The shop and engagement.
         new(ShopFront.WindowName) { UnderTopMenu = true, Scrolls = true, Closing = _ => Play.Shop.Leave() },
         new("PiggyWindow") { UnderTopMenu = true, ParkedHeight = -18, Uncovered = () => Play.PiggyBank.ActualizePiggyBankWindow() },
+        new("MoreGamesWindow") { Closed = _ => Play.MoreGames.AfterWindowClosed() },
 
         // The aquarium.
     ];

@@ -1,0 +1,86 @@
+using System.Text.Json.Serialization;
+using Brinefold.Game.Core;
+using Brinefold.Game.Core.Json;
+using Brinefold.Game.Missions.Tasks;
+
+namespace Brinefold.Game.Missions;
+
+/// <summary>Counts one kind of event up to a target. A subclass names the two in the save, and says when it may be drawn.</summary>
+[RecordTag(typeof(BuyProductionLineUpgradesTask), "Missions.Tasks.BuyProductionLineUpgradesTask")]
+[RecordTag(typeof(BuyStageUpgradesTask), "Missions.Tasks.BuyStageUpgradesTask")]
+[RecordTag(typeof(CleanAquariumTask), "Missions.Tasks.CleanAquariumTask")]
+[RecordTag(typeof(FeedAquariumTask), "Missions.Tasks.FeedAquariumTask")]
+[RecordTag(typeof(SellOxygenBottlesTask), "Missions.Tasks.SellOxygenBottlesTask")]
+[RecordTag(typeof(TapFishesTask), "Missions.Tasks.TapFishesTask")]
+[RecordTag(typeof(UnlockDecorationInAquariumTask), "Missions.Tasks.UnlockDecorationInAquariumTask")]
+[RecordTag(typeof(UnlockNewFishesTask), "Missions.Tasks.UnlockNewFishesTask")]
+[RecordTag(typeof(UnlockSpecialFishInAquariumTask), "Missions.Tasks.UnlockSpecialFishInAquariumTask")]
+public abstract class MissionTask(string textKey, RandomMissionInt target)
+{
+    private const int Unlimited = int.MaxValue;
+
+    public bool IsCompleted { get; set; }
+    public bool IsClaimed { get; set; }
+    public bool CanBeSkipped { get; set; }
+
+    [JsonPropertyName("Type")]
+    public string Type => GetType().Name;
+
+    internal RandomMissionInt Target { get; private protected set; } = target;
+    internal int Counter { get; private protected set; }
+
+    internal bool AwaitsClaim => IsCompleted && !IsClaimed;
+    internal bool IsDone => IsCompleted && IsClaimed;
+    internal float CurrentProgress => (float)Counter / Target.Value;
+    internal string ProgressText => $"{Counter}/{Target.Value}";
+    internal string MissionText => Localization.GetTranslation(textKey);
+
+    /// <summary>How many more times the game allows its event.</summary>
+    private protected virtual int Remaining => Unlimited;
+
+    internal virtual bool CanBeUsed(bool longTerm) => Target.HasRange(longTerm) && Remaining > 0;
+
+    /// <summary>Draws this template's target, and returns a fresh task that shares it. A lowered maximum stays lowered.</summary>
+    internal MissionTask Draw(bool longTerm)
+    {
+        Target.LimitMax(longTerm, Remaining);
+        Target.Randomize(longTerm);
+        Target.Value = Math.Min(Target.Value, Remaining);
+
+        var task = (MissionTask)MemberwiseClone();
+        (task.Counter, task.IsCompleted, task.IsClaimed) = (0, false, false);
+        return task;
+    }
+
+    internal void Progress(int count)
+    {
+        Counter += count;
+        IsCompleted = Counter >= Target.Value;
+    }
+
+    internal void Skip()
+    {
+        if (CanBeSkipped && !IsCompleted)
+            Complete();
+    }
+
+    /// <summary>Lowers a target that has gone out of reach since the draw; with nothing left to do, the task is completed.</summary>
+    /// <returns>Whether anything changed.</returns>
+    internal bool KeepWithinReach()
+    {
+        if (IsCompleted)
+            return false;
+
+        var remaining = Remaining;
+        var reachable = (int)Math.Max(1, Math.Min(Target.Value, (long)Counter + remaining));
+        if (reachable == Target.Value && remaining > 0)
+            return false;
+
+        Target.Value = reachable;
+        if (remaining <= 0)
+            Complete();
+        return true;
+    }
+
+    private void Complete() => (Counter, IsCompleted) = (Target.Value, true);
+}

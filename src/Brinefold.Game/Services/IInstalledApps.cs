@@ -1,0 +1,6 @@
+namespace Brinefold.Game.Services;
+
+public interface IInstalledApps
+{
+    bool IsInstalled(string packageId);
+}
