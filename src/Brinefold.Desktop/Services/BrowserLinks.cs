@@ -1,4 +1,5 @@
 using Brinefold.Desktop.Startup;
+using Brinefold.Game.Core;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Desktop.Services;
@@ -12,8 +13,7 @@ internal sealed class BrowserLinks(Settings settings, Func<string, bool> browse,
         Path = Path.Combine(AppContext.BaseDirectory, "about.html"),
     }.Uri.AbsoluteUri;
 
-    public void Open(string address) =>
-        Show(address.StartsWith("market://", StringComparison.OrdinalIgnoreCase) ? settings.StorePage : address);
+    public void Open(string address) => Show(address == $"market://details?id={VersionNumberAsset.Current.BundleId}" ? settings.StorePage : address);
 
     public void Open(PrivacyPolicy policy)
     {

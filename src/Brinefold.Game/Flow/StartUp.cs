@@ -59,6 +59,7 @@ public sealed class StartUp : Feature
         Play.Offline.CheckOfflineBonusSituation(initShow: true);
 
         // Menu labels.
+        Play.MissionsButton.ActualizeMissionsButton();
 
         Run(Play.LevelUp.CheckLevelUpState(), Segment.Slow);
 
@@ -91,5 +92,6 @@ public sealed class StartUp : Feature
 
 
         // Menu labels.
+        Play.MissionsButton.ActualizeMissionsButton();
     }
 }

@@ -12,7 +12,7 @@ public enum PrivacyPolicy
 /// <summary>Opens pages outside the game.</summary>
 public interface ILinks
 {
-    /// <summary>Opens an http or https address, or the game's store page for a "market://" one. Any other is refused.</summary>
+    /// <summary>Opens an http or https address, or the game's store page for its own "market://" one. Any other is refused.</summary>
     void Open(string address);
 
     void Open(PrivacyPolicy policy);

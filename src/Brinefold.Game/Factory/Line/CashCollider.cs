@@ -1,5 +1,7 @@
 using Brinefold.Engine.Physics;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.Factory.Line;
 
@@ -24,6 +26,7 @@ public sealed class CashCollider : Feature
             return;
         var cash = bottle.Empty() * Play.MoneyMultiplier;
         Play.Hud.AddToBudget(cash, addGlobalGains: true);
+        Mission.Instance.Progress<SellOxygenBottlesTask>();
         var position = new Vector2(visitor.WorldX - 0.7f + World.Random.Range(-0.9f, 0.4f), Play.GetTransformForName("upper_belt").WorldY + 1);
         World.Pool.Take(Play.AnyBoosterIsShowing ? LowPopup : Popup, PopupParent, position).Get<CashEffect>().SetCashText(cash);
         Till.Trigger();

@@ -3,6 +3,8 @@ using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Tutorial;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.Factory.Line;
 
@@ -76,6 +78,7 @@ public sealed class ProdLine : Manager<ProdLine>
         if (Level == 1)
             World.Messages.Send("first_factory_upgraded");
         GameManager.Instance.AddProdLineUpgradeLevel();
+        Mission.Instance.Progress<BuyProductionLineUpgradesTask>();
         ShowFabricLevel();
         RecalculateNewEconomy();
         return true;

@@ -1,3 +1,6 @@
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
+
 namespace Brinefold.Game.Factory.Stages;
 
 /// <summary>A fish that works on a stage: its speed, its place on its path and its looks. <see cref="FishTrips"/> moves it.</summary>
@@ -45,6 +48,7 @@ public sealed class Fish(Template bodyTemplate) : Component
         if (IsTapped)
             return;
         IsTapped = true;
+        Mission.Instance.Progress<TapFishesTask>();
         ShowGlow();
     }
 

@@ -1,6 +1,8 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.Factory.Stages;
 
@@ -187,6 +189,7 @@ public sealed class Slot : Feature
         MusicController.Instance.PlayUpgradeTapClip();
         var price = UpgradePrice;
         State.AddStageUpgradeLevel(SlotNum);
+        Mission.Instance.Progress<BuyStageUpgradesTask>();
         SetSlotParams();
         SetUpgradePrice();
         Populate();

@@ -92,6 +92,7 @@ public sealed class LevelUp : Feature
         RevealNextStage(level);
         Play.Hud.SetLevelBarState();
         Play.Hud.AnalyzeButtonsStates();
+        Play.MissionsButton.ActualizeMissionsButton();
 
         EventsManager.PlayerLevelUp(level);
         if (Milestones.Contains(level))

@@ -3,6 +3,8 @@ using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.Monetization.Draw;
 
@@ -57,6 +59,7 @@ public sealed class FishDraw : Feature
         var stage = Play.Stages[_slotNum];
         stage.SetFishForSlot(fishId, fish.LocalizationKey);
         stage.UpgradeSlot();
+        Mission.Instance.Progress<UnlockNewFishesTask>();
         if (_slotNum == FirstDrawnStage)
             World.Messages.Send("first_gacha_completed");
 

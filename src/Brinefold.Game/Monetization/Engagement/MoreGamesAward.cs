@@ -59,6 +59,7 @@ public sealed class MoreGamesAward : Feature
     {
         Videos.CloseSmallAd();
         RunMoreGamesAward();
+        Play.SpecialFish.SetSpecialFishNextShowTime();
         _countdown?.Stop();
     }
 

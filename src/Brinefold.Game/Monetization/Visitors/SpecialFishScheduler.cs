@@ -1,7 +1,9 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Monetization.Adverts;
+using Brinefold.Game.Monetization.Engagement;
 
 namespace Brinefold.Game.Monetization.Visitors;
 
@@ -21,6 +23,11 @@ public sealed class SpecialFishScheduler : VisitorScheduler
     public int GoldenFishOccurs { get => GoldenFishOccursKey.Load(); set => GoldenFishOccursKey.Save(value); }
 
     public bool CanRunTeacherFish => State.CanShowNextFunFact();
+
+    private static MoreGamesManager MoreGames => MoreGamesManager.Instance;
+
+    private static bool IsTimeForMoreGames =>
+        InternetConnectionChecker.CheckInternetConnection(showMsg: false) && MoreGames.IsMoreGamesReadRemoteConfig && State.ActLevel >= RemoteConfigMgr.MoreGamesMinLevel.Value;
 
     /// <summary>Brings the teacher back once there is a new fact to tell.</summary>
     public void CheckTeacherFishSituation()
@@ -60,6 +67,8 @@ public sealed class SpecialFishScheduler : VisitorScheduler
         CheckTeacherFishSituation();
         Times.Plan(SpecialFishKind.Golden, RemoteConfigMgr.GoldenFishFirstTime.Value);
         Times.Plan(SpecialFishKind.Diamond, RemoteConfigMgr.DiamondFishFirstTime.Value);
+        if (!MoreGames.IsPromotedGameInstalled)
+            Times.Plan(SpecialFishKind.MoreGames, RemoteConfigMgr.MoreGamesFishFirstTime.Value);
     }
 
     protected override void Step()
@@ -67,7 +76,9 @@ public sealed class SpecialFishScheduler : VisitorScheduler
         if (Times.Due is not { } fish || !IsRightMomentFor(fish))
             return;
 
-        if (RetryDelay(fish) is { } delay)
+        if (fish == SpecialFishKind.MoreGames && IsTimeForMoreGames && (!MoreGames.IsMoreGamesSet || MoreGames.IsPromotedGameInstalled))
+            Times.Cancel(fish);
+        else if (RetryDelay(fish) is { } delay)
             Times.Plan(fish, delay);
         else
             Run(Swim(fish));
@@ -79,6 +90,7 @@ public sealed class SpecialFishScheduler : VisitorScheduler
         SpecialFishKind.Golden when State.ActLevel < RemoteConfigMgr.GoldFishMinLevel => 10,
         SpecialFishKind.Diamond when State.ActLevel < RemoteConfigMgr.DiamondFishMinLevel || !AdManager.Instance.IsRewardedVideoAvailable(showMsg: false) => 10,
         SpecialFishKind.Teacher when State.ActLevel < RemoteConfigMgr.TeacherFishMinLevel => 20,
+        SpecialFishKind.MoreGames when !IsTimeForMoreGames || !MoreGames.IsAnyAdAvailable => 30,
         _ => null,
     };
 
