@@ -1,3 +1,4 @@
+using Brinefold.Content.Stages;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content;
@@ -11,7 +12,7 @@ public static class GameContent
     /// <summary>Gives a world, whose services have been provided, its scenes. The game begins with the world's next frame.</summary>
     public static void Launch(World world)
     {
-        world.Scene.Define(Intro, () => [new SceneObject("Intro").With(new IntroManager { NextScene = Main })]);
+        world.Scene.Define(Intro, () => [new SceneObject("Intro").With(new IntroManager { NextScene = Main, MyTracePos = SwimLanes.Traces() })]);
         world.Scene.Define(Main, () => MainScene.Build(new Kit()));
         world.Scene.Load(Intro);
     }

@@ -7,9 +7,6 @@ namespace Brinefold.Content.Stages;
 /// <summary>The fish that can work in the factory.</summary>
 internal static class FishCatalogue
 {
-    /// <summary>Small enough for sixteen to be told apart on one stage.</summary>
-    private const float WorkerScale = 0.78f;
-
     private const float PresentationLength = 4;
 
     public static IReadOnlyList<FishDef> Fishes { get; } =
@@ -21,5 +18,5 @@ internal static class FishCatalogue
     private static SceneObject Worker(FishDesign design) =>
         new SceneObject("Fish").With(
             new HitArea(Rect.Centered(1.6f, 1.2f), Fish.HitLayer),
-            new Fish(() => new SceneObject("Body", FishPuppet.Build(design).Scaled(WorkerScale)).With(new FishRef(), new Swimming())));
+            new Fish(() => new SceneObject("Body", FishPuppet.Build(design)).With(new FishRef(), new Swimming())));
 }

@@ -17,7 +17,7 @@ internal static class Stage
     private const float FunnelY = -3.07f;
 
     /// <summary>Puts the place where delivery popups appear just above the funnel.</summary>
-    private static readonly Vector2 OxygensOrigin = new(-1.2f, 1.3f);
+    private static readonly Vector2 OxygensOrigin = new(-1.1f, 0.9f);
 
     public static SceneObject Build(Kit ui, int slotNum)
     {

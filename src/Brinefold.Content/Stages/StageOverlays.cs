@@ -6,7 +6,7 @@ namespace Brinefold.Content.Stages;
 /// <summary>What is read and tapped on a stage.</summary>
 internal static class StageOverlays
 {
-    private const float ButtonWidth = 2.7f, ButtonHeight = 1.3f;
+    private const float ButtonWidth = 2.7f, ButtonHeight = 1.55f;
 
     public static SceneObject Title(Kit ui)
     {
@@ -30,16 +30,26 @@ internal static class StageOverlays
 
     public static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("slot_upgrade_button",
-            ui.Plate("ui/round", ButtonWidth - 0.1f, ButtonHeight - 0.1f).Tinted(Palette.Ink),
+            // Keeps the plants from showing through a faded button.
+            ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight),
             ui.Plate("ui/button_green", ButtonWidth, ButtonHeight,
-                ui.Icon("icons/arrow_up", 0.62f).At(ButtonWidth / 2 - 0.22f, ButtonHeight / 2 - 0.05f).Out(out var buttonArrow),
-                ui.Label(null, 0.44f, ButtonWidth - 0.3f).At(0, 0.08f).Out(out TextLabel label)).Out(out SpriteRenderer face),
-            ui.Icon("icons/arrow_up", 0.95f).At(0, 1.3f).Bobbing(0.14f, 0.8f).Out(out var arrow),
-            ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 0.98f).Out(out var crown))
-        .At(5.72f, -4.72f).Breathing(0.025f, 0.8f).Out(out Animator pulse)
+                ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f).Out(out var buttonArrow),
+                ui.Label(null, 0.44f, ButtonWidth - 0.2f).At(0, -0.16f).Out(out TextLabel label)).Out(out SpriteRenderer face),
+            ui.Icon("icons/arrow_up", 0.95f).At(0, 1.4f).Bobbing(0.14f, 0.8f).Out(out var arrow),
+            ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Out(out var crown))
+        .At(5.72f, -4.68f).Breathing(0.025f, 0.8f).Out(out Animator pulse)
         .With(
             new HitArea(Rect.Centered(ButtonWidth + 0.2f, ButtonHeight + 0.3f)),
-            new SlotUpgradeButton { Render = face, ActionName = label, Arrow = arrow, ButtonArrow = buttonArrow, Crown = crown, Anim = pulse });
+            new SlotUpgradeButton
+            {
+                Render = face,
+                MaxSprite = Art.Get("ui/button_gold"),
+                ActionName = label,
+                Arrow = arrow,
+                ButtonArrow = buttonArrow,
+                Crown = crown,
+                Anim = pulse,
+            });
 
     public static SceneObject Chest(Kit ui, out SceneObject caption)
     {

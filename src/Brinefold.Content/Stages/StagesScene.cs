@@ -58,13 +58,14 @@ internal static class StagesScene
 
     private static SceneObject Popup(Kit ui)
     {
-        var rise = new Animator(AnimationClip.Once(0.7f, static (it, t) =>
+        var rise = new Animator(AnimationClip.Once(0.6f, static (it, t) =>
         {
-            it.Y = 0.75f * Ease.OutQuad.Apply(t);
+            it.Y = 1.15f * t;
             it.Scale = new Vector2(Ease.OutBack.Apply(t * 4));
-            it.Alpha = Math.Min(1, 4 * (1 - t));
+            it.Alpha = Math.Min(1, 1.6f * (1 - t));
         }));
-        return ui.Group("OxyCashEffect", ui.Label(null, 0.46f, 3).Tinted(Palette.Gold).With(rise).Out(out TextLabel amount))
-            .Ordered(Stage.OverFish).With(new FishOxyCashEffect(amount, rise));
+        // On a plate, so that the newest of a pile can still be read.
+        var tag = ui.Plate("ui/pill", 2.15f, 0.6f, ui.Label(null, 0.42f, 2.05f).Tinted(Palette.Gold).Out(out TextLabel amount));
+        return ui.Group("OxyCashEffect", tag.With(rise)).Ordered(Stage.OverFish).With(new FishOxyCashEffect(amount, rise));
     }
 }

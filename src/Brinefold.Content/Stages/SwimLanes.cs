@@ -10,13 +10,25 @@ internal static class SwimLanes
     /// <summary>From a fish's middle to a bubble at its mouth.</summary>
     private static readonly Vector2 Reach = new(-0.8f, 0);
 
-    // For each fish: its home, the height at which it cruises, and the height at which it meets the funnel.
-    private static readonly (Vector2 Home, float Lane, float End)[] Lanes =
+    // For each fish: its home, the height at which it cruises, and its place in the crowd before the funnel.
+    private static readonly (Vector2 Home, float Lane, Vector2 End)[] Lanes =
     [
-        (new(5.6f, -2.3f), -2.3f, -2.9f), (new(6.1f, -1.6f), -1.55f, -2.4f), (new(5.9f, -3.1f), -4.1f, -3.3f), (new(5.0f, -1.5f), -2.0f, -2.6f),
-        (new(6.3f, -2.6f), -2.8f, -3.7f), (new(5.4f, -1.8f), -1.5f, -2.2f), (new(5.1f, -3.0f), -4.3f, -3.9f), (new(6.2f, -1.9f), -1.9f, -2.8f),
-        (new(5.7f, -2.8f), -3.2f, -3.1f), (new(5.2f, -1.4f), -1.45f, -2.3f), (new(6.0f, -3.2f), -4.2f, -3.6f), (new(5.5f, -1.7f), -2.4f, -2.7f),
-        (new(6.3f, -3.0f), -3.7f, -3.4f), (new(5.8f, -1.9f), -1.7f, -2.5f), (new(6.1f, -2.6f), -2.7f, -3.0f), (new(6.2f, -2.2f), -2.1f, -3.2f),
+        (new(5.6f, -2.3f), -2.3f, new(-4.4f, -2.9f)),
+        (new(6.1f, -1.6f), -1.55f, new(-4.4f, -2.2f)),
+        (new(5.9f, -3.1f), -4.1f, new(-4.4f, -3.6f)),
+        (new(4.6f, -1.5f), -2.0f, new(-4.2f, -1.55f)),
+        (new(6.4f, -2.5f), -2.8f, new(-4.2f, -4.3f)),
+        (new(5.3f, -1.3f), -1.5f, new(-3.4f, -1.8f)),
+        (new(4.6f, -2.9f), -4.3f, new(-3.4f, -4.0f)),
+        (new(6.4f, -1.9f), -1.9f, new(-3.5f, -2.55f)),
+        (new(5.4f, -2.8f), -3.2f, new(-3.5f, -3.25f)),
+        (new(4.3f, -2.1f), -1.45f, new(-2.6f, -1.5f)),
+        (new(5.2f, -3.4f), -4.2f, new(-2.6f, -4.3f)),
+        (new(5.1f, -1.8f), -2.4f, new(-2.6f, -2.2f)),
+        (new(6.4f, -3.2f), -3.7f, new(-2.6f, -3.6f)),
+        (new(5.8f, -1.9f), -1.7f, new(-1.8f, -2.55f)),
+        (new(6.1f, -2.7f), -2.7f, new(-2.7f, -2.9f)),
+        (new(6.3f, -2.2f), -2.1f, new(-1.8f, -3.25f)),
     ];
 
     /// <summary>Two over each plant: one that a young plant reaches, and a higher one.</summary>
@@ -37,9 +49,8 @@ internal static class SwimLanes
 
     private static SwimPath Path(int fish)
     {
-        const float FunnelX = -4.45f;
-        var (home, lane, endY) = Lanes[fish];
-        var (pickUp, end) = (Markers[fish] - Reach, new Vector2(FunnelX, endY));
+        var (home, lane, end) = Lanes[fish];
+        var pickUp = Markers[fish] - Reach;
         Vector2[] outward = [home, .. Cruise(home, pickUp, lane), pickUp];
         var spline = new Spline([.. outward, .. Cruise(pickUp, end, lane), end]);
 

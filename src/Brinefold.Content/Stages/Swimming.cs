@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Stages;
 
 namespace Brinefold.Content.Stages;
@@ -8,6 +9,9 @@ internal sealed class Swimming : Component
     private const float SteepestPitch = 24;
     private const float PitchRate = 9;
     private const float TurnSeconds = 0.16f;
+
+    // The fuller the stage, the smaller its fish, so that sixteen can still be told apart.
+    private const float LoneSize = 0.98f, CrowdedSize = 0.64f;
 
     private Fish _fish = null!;
     private Animator _beat = null!;
@@ -36,7 +40,7 @@ internal sealed class Swimming : Component
 
         Owner.Rotation = float.Lerp(Owner.Rotation, pitch, Math.Min(1, PitchRate * delta));
         _heading = Math.Clamp(_heading + Facing * 2 * delta / TurnSeconds, -1, 1);
-        Owner.Scale = new Vector2(_heading * Facing, 1);
+        Owner.Scale = new Vector2(_heading * Facing, 1) * float.Lerp(LoneSize, CrowdedSize, (_fish.Slot.Level - 1f) / (StageSave.MaxLevel - 1));
         _beat.Speed = isMoving ? 0.8f + 1.5f * _fish.OverallMoveFactor : 0.8f;
     }
 }

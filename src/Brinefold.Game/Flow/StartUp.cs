@@ -20,6 +20,7 @@ public sealed class StartUp : Feature
         {
             RemoteConfigMgr.OnConfigLoaded += Play.Stages.CheckValentineOxy;
             RemoteConfigMgr.OnConfigLoaded += Play.Stages.RecalculateNewEconomy;
+            RemoteConfigMgr.OnConfigLoaded += Play.EarlyUnlock.ActualizeEarlyUnlockForAllSlots;
         }
 
         if (AnalyticsManager.AnalyticsInitialized)
@@ -70,7 +71,7 @@ public sealed class StartUp : Feature
 
         Run(Play.Hud.ShowFinancials(), Segment.Slow);
 
-        // The early-unlock check.
+        Run(Play.EarlyUnlock.CheckAdCounterVisibility(), Segment.Slow);
 
         Run(Play.MissionsButton.MissionsIndicatorChecker(), Segment.Slow);
     }

@@ -19,8 +19,10 @@ public sealed class SlotUpgradeButton : Component
         Max,
     }
 
-    /// <summary>The button's picture, on the object that also carries its label, its arrow and its animator.</summary>
+    /// <summary>The button's picture; its label and its small arrow are under it, and fade with it.</summary>
     public required SpriteRenderer Render { get; init; }
+
+    public required Sprite MaxSprite { get; init; }
 
     public required TextLabel ActionName { get; init; }
 
@@ -67,6 +69,6 @@ public sealed class SlotUpgradeButton : Component
         if (!isEnabled)
             Anim.Owner.Scale = Vector2.One;
         if (SlotIsMaxed)
-            ActionName.Owner.Position = MaxLabelPosition;
+            (ActionName.Owner.Position, Render.Sprite) = (MaxLabelPosition, MaxSprite);
     }
 }

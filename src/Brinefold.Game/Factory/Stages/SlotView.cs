@@ -14,6 +14,7 @@ public sealed class SlotView : Feature
 
     private const float LockedTitleAlpha = 0.5f;
     private const float HintMessageDelay = 0.2f;
+    private const int StrongestAdvertBoost = 10;
 
     public required TextLabel StageName { get; init; }
 
@@ -92,6 +93,7 @@ public sealed class SlotView : Feature
         if (boostType <= 0)
             return;
         BoosterValue.Text = $"{(boostType == StageFormulas.CheaperBoost ? '-' : '+')}{boostValue}%";
+        BoosterIcon.Sprite = Play.StageBoosterOffer.StageBooster.GetBoosterIcon(boostType, isHC: boostValue > StrongestAdvertBoost);
     }
 
     /// <summary>The very first upgrade has no button until it can be paid for.</summary>
