@@ -1,3 +1,4 @@
+using Brinefold.Content.Adverts;
 using Brinefold.Engine.Storage;
 using Brinefold.Game.Services;
 using Brinefold.Playtest.Services;
@@ -25,6 +26,9 @@ public sealed class ScriptedServices
 
     public IStore Store { get; set; } = new ScriptedStore();
 
+    /// <summary>Shows the desktop's own advert card in place of the scripted adverts.</summary>
+    public bool HouseAdverts { get; set; }
+
     public BuildSettings Settings { get; set; } = new();
 
     internal void Provide(World world, string dataFolder)
@@ -42,7 +46,7 @@ public sealed class ScriptedServices
         world.Provide<IAttributionService>(Attribution);
         world.Provide<IAppEventsService>(AppEvents);
         world.Provide<ICrashLog>(CrashLog);
-        world.Provide<IAdvertService>(Adverts.ForNewRun());
+        world.Provide<IAdvertService>(HouseAdverts ? new HouseAdverts() : Adverts.ForNewRun());
         world.Provide<IWebTime>(WebTime);
         world.Provide(Store);
         world.Provide(Settings);
