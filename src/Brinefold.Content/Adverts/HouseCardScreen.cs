@@ -16,11 +16,11 @@ internal static class HouseCardScreen
                 ui.Bubbles(Kit.ScreenWidth, Kit.TallestScreen, perSecond: 3).Faded(0.35f).At(0, -Kit.TallestScreen / 2),
                 ui.Group("Card",
                     ui.Frame("HouseCardFrame", "advert_title", Kit.WindowWidth + 0.8f, Height).Holding(
-                        ui.Picture("pictures/television").Holding(Programme(ui).At(-0.72f, -0.29f)).At(0, 2.7f),
+                        ui.Picture("pictures/television").Holding(Programme(ui).At(-0.72f, -0.29f)).Scaled(0.94f).At(0, 2.5f),
                         ui.Paragraph("advert_stand_in", width: 10.6f, size: 0.52f).At(0, -2.8f),
                         ui.Caption(null, 0.72f, 10.6f).At(0, -4.6f).Out(out TextLabel countdown),
                         ui.Bar(9.6f, Tone.Green, 0.8f).At(0, -5.75f).Out(out ProgressBar bar),
-                        ui.Caption("advert_close_forfeits", 0.44f, 10.8f).Tinted(Palette.Slate).At(0, -6.85f).Out(out var warning)),
+                        ui.Caption("advert_close_forfeits", 0.44f, 10.4f).Tinted(Palette.Slate).At(0, -6.85f).Out(out var warning)),
                     ui.CloseButton("AdvertCloseButton").At(Kit.Corner(Kit.WindowWidth + 0.8f, Height)).Out(out var close)).PoppingIn())
             .Ordered(Layers.Services).Hidden()
             .With(new HouseCard { Countdown = countdown, Bar = bar, CloseButton = close, ForfeitWarning = warning });

@@ -3,7 +3,7 @@ using Brinefold.Game.Monetization.Offers.Tiles;
 
 namespace Brinefold.Content.Offers;
 
-/// <summary>What the offer windows offer. Diamonds always buy more than a video does, and more than they would in the boosters window.</summary>
+/// <summary>What the offer windows offer. Diamonds always buy more than a video does.</summary>
 internal static class OfferDefinitions
 {
     // Long enough that the tap which caught a fish cannot also dismiss its offer.

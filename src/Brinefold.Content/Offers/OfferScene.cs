@@ -30,8 +30,8 @@ internal static class OfferScene
 
     private static Dictionary<string, OfferWindow> Looks(Kit ui) => new()
     {
-        [TileTypes.LevelUp] = new("LevelUpWindow", "levelup_window", Showcases.LevelUp(ui), "shop/coins_1", "shop/coins_3") { CollectButton = "LevelUpCloseButton" },
-        [TileTypes.OfflineRevenue] = new("OfflineWindow", "offline_window", Showcases.Offline(ui), "shop/coins_1", "shop/coins_3") { CollectButton = "OfflineBonusCloseButton" },
+        [TileTypes.LevelUp] = new("LevelUpWindow", "levelup_window", Showcases.LevelUp(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "LevelUpCloseButton" },
+        [TileTypes.OfflineRevenue] = new("OfflineWindow", "offline_window", Showcases.Offline(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "OfflineBonusCloseButton" },
         [TileTypes.GoldenFish] = new("GoldFishWindow", "goldfish_window", Showcases.GoldenFish(ui), "shop/coins_2", "shop/coins_3"),
         [TileTypes.DiamondFish] = new("DiamondFishWindow", "diamondfish_window", Showcases.DiamondFish(ui), "shop/diamonds_2", DiamondIcon: null),
         [TileTypes.AutoPipe] = new("AutoCatapultWindow", "auto_catapult_window", Showcases.AutoPipe(ui), "boosters/auto_pipe", "boosters/auto_pipe"),

@@ -24,6 +24,8 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
             Showcase.At(0, top - 0.35f - Showcases.Height / 2),
             ui.Paragraph(null, lines: 2, width: 10.8f, size: 0.52f).At(0, top - 5.95f).Out(out TextLabel info),
             ui.Caption(null, 0.54f, 10.8f).Tinted(Palette.Slate).At(0, tilesY + TileHeight / 2 + 0.55f).Out(out TextLabel better));
+        if (DiamondIcon is null)
+            frame.Holding(Flank(ui, -1, tilesY), Flank(ui, 1, tilesY));
         var basic = CollectButton is null ? null : BasicRow(ui, frame, basicY);
 
         var cross = Appearing(ui, ui.CloseButton(CollectButton ?? "CloseButton")).At(Kit.Corner(Width, height));
@@ -48,6 +50,14 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
 
     private static SceneObject Appearing(Kit ui, SceneObject button) => ui.Group("Close", button).PoppingIn();
 
+    /// <summary>Fills the room on one side of a tile that has no rival.</summary>
+    private static SceneObject Flank(Kit ui, int side, float y) =>
+        ui.Group("Flank",
+            ui.Icon("icons/diamond", 1.1f).Rotated(-14 * side).At(0.2f * side, 2.2f).Bobbing(0.15f, phase: 0.25f * (side + 1)),
+            ui.Icon("icons/diamond", 1.5f).Rotated(12 * side).At(-0.1f * side, 0.3f).Bobbing(0.15f, 3),
+            ui.Icon(side < 0 ? "shop/diamonds_3" : "shop/diamonds_4", 2.8f).At(0, -2.2f),
+            ui.Sparkles(2.2f, 6, perSecond: 3, Palette.Diamond)).At(4.25f * side, y);
+
     private static BasicRewardSection BasicRow(Kit ui, SceneObject frame, float y)
     {
         frame.Add(ui.Plate("ui/inset", Showcases.Width, BasicRowHeight - 0.15f,
@@ -57,7 +67,7 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     }
 
     private static SceneObject DiamondTile(Kit ui, string icon) =>
-        Tile(ui, Tone.Gold, ui.Icon(icon, 3.1f), ui.Button("DiamondOfferButton", null, Tone.Green).Out(out TextLabel price), price)
+        Tile(ui, Tone.Gold, ui.Icon(icon, 2.9f), ui.Button("DiamondOfferButton", null, Tone.Green).Out(out TextLabel price), price)
             .Holding(ui.Sparkles(4, 3, perSecond: 3).At(0, 0.9f));
 
     private SceneObject AdTile(Kit ui) =>
@@ -66,7 +76,7 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     private static SceneObject Tile(Kit ui, Tone tone, SceneObject icon, SceneObject button, TextLabel? price) =>
         ui.Card(tone, TileWidth, TileHeight,
                 ui.Rays(4.9f).At(0, 0.85f),
-                icon.At(0, 0.85f).Bobbing(0.07f, phase: price is null ? 0.5f : 0),
+                icon.At(0, 0.9f).Bobbing(0.07f, phase: price is null ? 0.5f : 0),
                 ui.Label(null, 0.62f, 4.8f).At(0, 2.85f).Out(out TextLabel header),
                 ui.Label(null, 0.8f, 4.8f).At(0, -1.08f).Out(out TextLabel value),
                 button.At(0, -2.42f))

@@ -45,8 +45,8 @@ internal static class Showcases
         Scene(ui, "vault",
             ui.Rays(12, Palette.Gold),
             ui.Group("Bottles").Holding(new[] { -2, 2, -1, 1, 0 }.Select(place =>
-                ui.Icon("factory/bottle_gold", 3.7f - 0.65f * Math.Abs(place))
-                    .Rotated(-12 * place).At(1.75f * place, -0.25f * Math.Abs(place)).Bobbing(0.13f, 1.8f, (place + 2) * 0.15f))),
+                ui.Picture("factory/bottle_gold").Holding(ui.Picture("factory/bottle_fill").Tinted(Palette.Diamond).At(0, -0.43f))
+                    .Scaled(2.7f - 0.48f * Math.Abs(place)).Rotated(-12 * place).At(1.75f * place, -0.25f * Math.Abs(place)).Bobbing(0.13f, 1.8f, (place + 2) * 0.15f))),
             ui.Sparkles(9, 3.6f, perSecond: 8));
 
     public static SceneObject SpeedUp(Kit ui) =>
@@ -62,7 +62,7 @@ internal static class Showcases
                 Prewarm = true,
             }),
             ui.Icon("icons/bolt", 2.6f).At(3.9f, 0.3f).Breathing(0.1f, 0.6f),
-            Fish(FishTable.Catalogue[61], 2.2f, speed: 3).At(1.3f, 1.45f).Drifting(0.4f, 0, 1.3f),
+            Fish(FishTable.Catalogue[59], 2.2f, speed: 3).At(1.3f, 1.45f).Drifting(0.4f, 0, 1.3f),
             Fish(FishTable.Catalogue[56], 2, speed: 3).At(1.2f, -1.35f).Drifting(0.4f, 0, 1.1f, 0.5f),
             Fish(FishTable.Catalogue[57], 5, speed: 3).At(-2, 0).Drifting(0.3f, 0.06f, 1.7f));
 
