@@ -22,7 +22,7 @@ internal static class Collector
                     ui.Sparkles(1.4f, 0.4f, perSecond: 1.2f).At(0.2f, 0.65f))
                 .With(new Animator { RunClip = Ring(lamp, coin) }).Out(out Animator till),
             ui.Group("Popups").Ordered(5).Out(out var popups),
-            Trigger(ui, "CashCollider", Door).With(new CashCollider { Popup = Popup(ui, rise: 2.9f), LowPopup = Popup(ui, rise: 1.4f), PopupParent = popups, Till = till }),
+            Trigger(ui, "CashCollider", Door).With(new CashCollider { Popup = Popup(ui, rise: 3.4f), LowPopup = Popup(ui, rise: 1.8f), PopupParent = popups, Till = till }),
             Trigger(ui, "BottleRemover", BeltEnd).With(new BottleRemover()));
 
     private static SceneObject Trigger(Kit ui, string name, float from) =>
@@ -38,9 +38,9 @@ internal static class Collector
 
     private static Template Popup(Kit ui, float rise) => () =>
         ui.Group("CashEffect",
-                ui.Label(null, 0.68f, 3.2f).Tinted(Palette.Gold).Out(out TextLabel text).With(new Animator(AnimationClip.Once(1.1f, (it, t) =>
+                ui.Label(null, 0.6f, 3).Tinted(Palette.Gold).Out(out TextLabel text).With(new Animator(AnimationClip.Once(0.95f, (it, t) =>
                 {
-                    it.Y = rise * Ease.OutQuad.Apply(t);
+                    it.Y = rise * t;
                     it.Scale = new Vector2(Ease.OutBack.Apply(5 * t));
                     it.Alpha = Math.Min(1, 3.5f * (1 - t));
                 }))).Out(out Animator anim))

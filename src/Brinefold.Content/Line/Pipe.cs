@@ -1,5 +1,6 @@
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Factory.Line;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Line;
 
@@ -20,14 +21,14 @@ internal static class Pipe
     /// <summary>Just inside the mouth.</summary>
     public static Vector2 Incubator => Along(Length - 0.2f);
 
-    public static SceneObject Build(Kit ui, out SceneObject throwDirection) =>
+    public static SceneObject Build(Kit ui, out SceneObject throwDirection, out SceneObject holdHint) =>
         ui.Group("Catapult",
             ui.Group("ThrowDirection").Rotated(ThrowAngle - 90).Out(out throwDirection),
             ui.Icon("ui/glow", 4.4f).Tinted(Palette.Gold).At(Along(1.3f)).Scaled(1.2f).Breathing(0.08f, 0.3f).Hidden().Out(out var glow),
             Puff(ui).At(Along(Length)).Out(out ParticleSystem puff),
             ui.Picture("factory/pipe").At(Socket).Rotated(Angle).With(new Animator { RunClip = Shot(puff) }).AsAnim("tube_end"),
             ui.Picture("factory/auto_pipe").At(-1.6f, 7.76f).Ordered(2).Bobbing(0.13f, 0.34f).PoppingIn().Hidden().Out(out var robot),
-            ui.Group("Pipe").At(Socket).Rotated(Angle).With(
+            ui.Group("Pipe", ui.Group("HoldHint").At(1.3f, 0).With(new MyRotation(-Angle)).Out(out holdHint)).At(Socket).Rotated(Angle).With(
                 new HitArea(Rect.Centered(3, 2.3f, x: 1.3f), CatapultTrigger.PipeLayer),
                 new CatapultTrigger { HoldPipeEffect = glow, AutoPipeEffect = robot }));
 
