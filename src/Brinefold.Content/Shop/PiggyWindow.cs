@@ -21,8 +21,8 @@ internal static class PiggyWindow
             ui.Plate("piggy/backdrop", Kit.ScreenWidth + 0.2f, 1.28f).AsTransform("piggy_background"),
             Stall.Water(ui),
             ui.Group("Container",
-                ui.Group("StatePanel", Pedestal(ui).Out(out var pedestal)).At(0, 4).AsTransform("piggy_state_panel").Out(out var statePanel),
                 ui.Label("piggy_hint", 0.54f, 13, lines: 2).At(0, 8.7f),
+                ui.Group("StatePanel", Pedestal(ui).Out(out var pedestal)).At(0, 4).AsTransform("piggy_state_panel").Out(out var statePanel),
                 BreakPanel(ui).At(0, -0.3f).AsTransform("piggy_break_panel").Out(out var breakPanel)).AsTransform("piggy_container"),
             Stall.Awning(ui, "piggy/awning", "piggy_title"));
 
@@ -44,11 +44,12 @@ internal static class PiggyWindow
                     ui.Group("Full", Pig(ui, "piggy/full").Breathing(0.02f, 1.6f), ui.Sparkles(5, 4).At(0, 3)).Out(out var full),
                     Pig(ui, "piggy/empty").Breathing(0.02f, 3.6f).Out(out var empty),
                     ui.Group("Broken", Pig(ui, "piggy/broken"), Burst(ui, "piggy/shard", 18), Burst(ui, "icons/diamond", 26), ui.Confetti().At(0, 3)).Out(out var broken))
-                .At(0, -2.3f).Out(out var pig),
-            ui.Picture("piggy/hammer").Scaled(1.4f).At(4.1f, 1.6f).Hidden().Out(out var hammer),
+                .At(0, -2.5f).Out(out var pig),
+            ui.Group("Flank").At(0.85f, -0.7f).AsTransform("piggy_diamonds_icon"),
+            ui.Picture("piggy/hammer").Scaled(1.25f).At(3.5f, 1.2f).Hidden().Out(out var hammer),
             ui.Plate("ui/pill", 4.2f, 1.15f,
-                ui.Icon("icons/diamond", 1.35f).At(-1.7f, 0).AsTransform("piggy_diamonds_icon"),
-                ui.Label(null, 0.78f, 2.8f).At(0.4f, 0).AsText("piggy_budget")).At(0, -3.3f))
+                ui.Icon("icons/diamond", 1.35f).At(-1.7f, 0),
+                ui.Label(null, 0.78f, 2.8f).At(0.4f, 0).AsText("piggy_budget")).At(0, -3.45f))
             .Set(_ => pig.Add(new PiggyFigure { Full = full, Empty = empty, Broken = broken, Hammer = hammer }));
 
     /// <summary>Stands on the origin.</summary>

@@ -5,7 +5,7 @@ namespace Brinefold.Game.Monetization.Shop.Piggy;
 /// <summary>The pig itself: asleep while it is empty, and for a moment in pieces when the hammer has come down.</summary>
 public sealed class PiggyFigure : Component
 {
-    private const float HammerRaised = -25, HammerDown = 72;
+    private const float HammerRaised = -10, HammerDown = 72;
     private const float SwingTime = 0.12f, ReboundTime = 0.45f, InPiecesTime = 1.3f, MendTime = 0.3f;
 
     private static readonly Vector2 Squashed = new(1.25f, 0.72f);
