@@ -1,0 +1,74 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Scrolling;
+using Brinefold.Game.Monetization.Shop;
+using Brinefold.Playtest;
+using static Brinefold.Tests.Game.Monetization.Shop.Shopping;
+
+namespace Brinefold.Tests.Game.Monetization.Shop;
+
+public sealed class ShopWindowTests
+{
+    [Fact]
+    public void The_shop_scrolls_between_its_ends_and_a_card_out_of_sight_cannot_be_tapped()
+    {
+        using var game = GameDriver.Player(4).Start().Open();
+        var button = game.Cards["bundle_welcome"].Find("ShopBuyBundleButton");
+        game.Drag(new(0, 0), new(0, -5), 0.3);
+        Assert.Equal((Window, 0), (game.Window, game.Scroll));
+
+        // Behind the awning, and then behind the top menu.
+        foreach (var height in (float[])[9.2f, 11.4f])
+        {
+            game.Play.Shop.ShopHandle.Y += height - button.WorldY;
+            game.Touch(game.ToPixel(button.WorldPosition));
+            Assert.False(StorePurchaseManager.Instance.AnyPaymentIsActive);
+        }
+
+        game.Drag(new(0, -8), new(0, 6), 0.2);
+        game.Wait(2);
+        Assert.Equal(game.Play.Shop.ShopScrollerTopBound, game.Scroll, 0.05f);
+        Assert.True(game.CanTap("ShopBuyBundleButton"));
+
+        game.Screen(540, 1188).Wait(0.1);
+        Assert.Equal(game.Play.Shop.ShopScrollerTopBound, game.Scroll);
+        game.Back();
+        Assert.Equal(ScrollerType.Stages, game.Play.MainScroller.ActScrollerType);
+        Assert.Equal(0, game.Open().Scroll);
+    }
+
+    [Fact]
+    public void Every_want_of_diamonds_leads_to_them()
+    {
+        using var game = Tycoon().Start().Open("DiamondsBar");
+        var atDiamonds = game.Scroll;
+        Assert.Equal(game.Cards["small_pack"], game.Target("ShopBuyCardButton").Object.Parent);
+
+        game.Buy("coins_24h");
+        game.Wait(0.4);
+        Assert.Equal((atDiamonds, "Not enough diamonds", true), (game.Scroll, game.Text("info_msg"), game.Play.MainScroller.ScrollEnable));
+
+        game.Back();
+        game.Open().Back();
+        GameManager.Instance.TryTakeDiamonds(1, () => Assert.Fail("There are none."));
+        Assert.Equal((Window, atDiamonds), (game.Window, game.Scroll));
+    }
+
+    [Fact]
+    public void A_change_of_language_leaves_a_closed_shop_and_the_scroller_alone()
+    {
+        using var game = GameDriver.Player(4).Start().Open();
+        game.Back();
+        game.Open("OptionsButton").Open("FlagRightArrow").Back();
+        Assert.Equal(ScrollerType.Stages, game.Play.MainScroller.ActScrollerType);
+    }
+
+    [Fact]
+    public void Cards_keep_their_cells_and_only_whole_rows_count_towards_the_length()
+    {
+        var bundle = Offer("BundleOffer", """ "identifier": "box", "offerType": "bundle" """);
+        using var game = GameDriver.Player(4).Selling(bundle, Gems("a", """ "hidden": true """), Gems("b"), Gems("c", """ "yOffset": 1 """)).Start().Open();
+
+        Assert.Equal(["box 0 -3.425", "b 4.6 -11.175", "c -4.6 -17.025"], game.Cards.Select(card => $"{card.Key} {card.Value.X} {card.Value.Y:0.###}"));
+        Assert.Equal(-18.025f, ShopManager.Instance.ShopLength, 0.001f);
+    }
+}
