@@ -9,6 +9,7 @@ public sealed class PiggyLayout(SceneObject statePanel, SceneObject breakPanel, 
     private const float BreakPanelRoom = 7.3f;
     private const float BackgroundHeight = 1.28f;
     private const float GrowthPerUnit = 0.055f, LargestPig = 1.45f;
+    private const float SmallestButtons = 0.92f;
 
     private readonly (float State, float Break, float Pedestal) _rest = (statePanel.Y, breakPanel.Y, pedestal.Y);
 
@@ -25,6 +26,7 @@ public sealed class PiggyLayout(SceneObject statePanel, SceneObject breakPanel, 
         var drop = spare > 0.5f ? spare : 0;
         var stateDrop = drop switch { > 3 => 1.4f, > 2.5f => 0.7f, _ => 0 };
         (breakPanel.Y, statePanel.Y) = (_rest.Break - drop, _rest.State - stateDrop);
+        breakPanel.Scale = new Vector2(Math.Max(1, SmallestButtons / scale));
 
         // The pig keeps to the middle of the room that has opened, and grows into it.
         pedestal.Y = _rest.Pedestal + stateDrop - drop / 2;
