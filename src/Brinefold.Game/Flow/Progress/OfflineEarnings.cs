@@ -19,7 +19,10 @@ public sealed class OfflineEarnings : Feature
 
     // These hold a reward, or something waits for their answer: they are covered, where any other window is closed.
     private static readonly string[] KeptOpen =
-        [.. Undisturbed, "OfflineWindow", "DiamondFishWindow", "SpeedUpWindow", "AutoCatapultWindow", "StageBoostersWindow", "FunFactWindow", "MoreGamesWindow"];
+    [
+        .. Undisturbed, "OfflineWindow", "DiamondFishWindow", "SpeedUpWindow", "AutoCatapultWindow", "StageBoostersWindow",
+        "FunFactWindow", "MoreGamesWindow", "AquariumWelcomeWindow", "AquariumNavigationWindow",
+    ];
 
     private DateTime? _offeredAbsence;
     private double _secondsAway;
