@@ -22,8 +22,6 @@ public sealed class SlotUpgradeButton : Component
     /// <summary>The button's picture; its label and its small arrow are under it, and fade with it.</summary>
     public required SpriteRenderer Render { get; init; }
 
-    public required Sprite MaxSprite { get; init; }
-
     public required TextLabel ActionName { get; init; }
 
     /// <summary>The arrow that bobs above it.</summary>
@@ -31,6 +29,7 @@ public sealed class SlotUpgradeButton : Component
 
     public required SceneObject ButtonArrow { get; init; }
 
+    /// <summary>The crowned, golden button that takes the picture's place on a complete stage.</summary>
     public required SceneObject Crown { get; init; }
 
     public required Animator Anim { get; init; }
@@ -66,9 +65,10 @@ public sealed class SlotUpgradeButton : Component
         Anim.Enabled = Arrow.Active = isEnabled;
         ButtonArrow.Active = !SlotIsMaxed;
         Crown.Active = SlotIsMaxed;
+        Render.Enabled = !SlotIsMaxed;
         if (!isEnabled)
             Anim.Owner.Scale = Vector2.One;
         if (SlotIsMaxed)
-            (ActionName.Owner.Position, Render.Sprite) = (MaxLabelPosition, MaxSprite);
+            ActionName.Owner.Position = MaxLabelPosition;
     }
 }

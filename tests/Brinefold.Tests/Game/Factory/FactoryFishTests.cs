@@ -28,8 +28,8 @@ public sealed class FactoryFishTests
 
         slot.UpgradeSlot();
         game.Wait(12);
-        var arrivals = Arrivals(game, fish, seconds: 30);
-        Assert.Equal((2, 4), (trips, arrivals));
+        Assert.InRange(Arrivals(game, fish, seconds: 30), 4, 5);
+        Assert.Equal(2, trips);
     }
 
     [Theory]

@@ -7,21 +7,20 @@ namespace Brinefold.Tests.Game.Factory;
 public sealed class SkinTests
 {
     [Theory]
-    [InlineData("0", "plants/seagrass_large_0")]
-    [InlineData("1", "plants/seagrass_large_1")]
-    [InlineData("-3", "plants/seagrass_large_0")]
-    [InlineData("9", null)]
-    public void Plants_wear_the_chosen_skin(string skin, string? picture)
+    [InlineData(0, "plants/seagrass_large_0")]
+    [InlineData(1, "plants/seagrass_large_1")]
+    [InlineData(-3, "plants/seagrass_large_0")]
+    [InlineData(9, null)]
+    public void Plants_wear_the_chosen_skin(int skin, string? picture)
     {
-        using var game = GameDriver.Player(1).Remote("skin_number", skin).Start();
-        SkinManager.Instance.SetActualSkin();
+        using var game = GameDriver.Player(1).Set("skin_number", skin).Launch();
         Assert.Equal(picture, game.Play.Stages[1].Garden.Plants[0].Owner.Get<SpriteRenderer>().Sprite?.Name);
     }
 
     [Fact]
     public void A_skin_changes_only_what_it_has_an_entry_for_but_a_missing_flag_is_off()
     {
-        using var game = GameDriver.Player(1).Remote("skin_number", "1").Start();
+        using var game = GameDriver.Player(1).Set("skin_number", 1).Launch();
         var (skins, own, other) = (SkinManager.Instance, new Sprite("own", () => ""), new Sprite("other", () => ""));
         (skins.SkinData["full"], skins.SkinData["short"]) = ([own, other], [other]);
         (skins.ColorData["full"], skins.ColorData["short"]) = ([Color.White, Color.Black], [Color.Black]);
