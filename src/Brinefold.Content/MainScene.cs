@@ -47,7 +47,7 @@ internal static class MainScene
 
         // Boosters and the tutorial.
         .. BoostersScene.Build(ui),
-        TutorialScene.Build(ui),
+        .. TutorialScene.Build(ui),
 
         // Adverts, offers and progress.
         AdvertObjects.Managers(),

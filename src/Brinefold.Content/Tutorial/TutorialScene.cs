@@ -7,26 +7,32 @@ namespace Brinefold.Content.Tutorial;
 /// <summary>The tutorial's stages, and the messages that drive them.</summary>
 internal static class TutorialScene
 {
-    public static SceneObject Build(Kit ui)
+    public static IEnumerable<SceneObject> Build(Kit ui)
     {
-        ui.Template("finger_slots_tap", () => ui.TapFinger());
+        ui.Template("finger_slots_tap", () => ui.TapFinger(degrees: -20));
 
-        var (main, side) = (MainStages(), SideStages());
+        var coach = new Coach(ui);
+        var (main, side) = (MainStages(coach), SideStages());
+        yield return coach.Root;
 
         // Later stages listen first, so that one tap on the fish cannot complete two stages.
-        return ui.Group("Tutorial").With([.. Enumerable.Reverse(main), .. side, new TutorialManager { Tutorial = new("main_tutorial", main), AsyncStages = side }]);
+        yield return ui.Group("Tutorial")
+            .With([.. Enumerable.Reverse(main), .. side, new TutorialManager { Tutorial = new("main_tutorial", main), AsyncStages = side }]);
     }
 
-    private static TutorialStage[] MainStages() =>
+    private static TutorialStage[] MainStages(Coach coach) =>
     [
-        new FirstFishTap { StageName = StageNames.FirstFishTap, MessageCompletedTypes = ["first_fish_tap"] },
-        new FirstFishTap { StageName = StageNames.FirstFishTap2, MessageCompletedTypes = ["first_fish_tap"] },
+        FishTap(StageNames.FirstFishTap, coach.Says("tutorial_tap_fish")),
+        FishTap(StageNames.FirstFishTap2, coach.Says("tutorial_tap_again")),
         new FirstStageOpen
         {
             StageName = StageNames.FirstStageOpen,
             StartImmediately = false,
             MessageStartTypes = ["first_stage_to_open", "first_stage_opened"],
             MessageCompletedTypes = ["first_stage_opened"],
+            ObjectsToShowOnEnter = [coach.Says("tutorial_bottles").Out(out var bottles)],
+            ObjectsToHideOnStart = [bottles],
+            ObjectsToShowOnStart = [coach.Says("tutorial_second_fish").Out(out var secondFish)],
         },
         new FirstStageUpgrade
         {
@@ -34,7 +40,7 @@ internal static class TutorialScene
             IndependentStageName = StageNames.FirstStageOpen,
             MessageCompletedTypes = ["first_stage_upgraded"],
             ObjectsToShowOnStart = Objects("slotup_upgrade_finger"),
-            ObjectsToHideOnComplete = Objects("slotup_upgrade_finger"),
+            ObjectsToHideOnComplete = [bottles, secondFish, .. Objects("slotup_upgrade_finger")],
             ObjectsToShowOnComplete = Objects("slotup_close_button", "slotup_close_finger"),
         },
         new FirstFactoryOpen
@@ -43,6 +49,9 @@ internal static class TutorialScene
             StartImmediately = false,
             MessageStartTypes = ["first_factory_to_open", "first_factory_opened"],
             MessageCompletedTypes = ["first_factory_opened"],
+            ObjectsToShowOnEnter = [coach.Says("tutorial_save_up").Out(out var saveUp)],
+            ObjectsToHideOnStart = [saveUp],
+            ObjectsToShowOnStart = [coach.Says("tutorial_factory").Out(out var factory)],
         },
         new FirstFactoryUpgrade
         {
@@ -50,12 +59,15 @@ internal static class TutorialScene
             IndependentStageName = StageNames.FirstFactoryOpen,
             MessageCompletedTypes = ["first_factory_upgraded"],
             ObjectsToShowOnStart = Objects("prodline_upgrade_finger"),
-            ObjectsToHideOnComplete = Objects("prodline_upgrade_finger"),
+            ObjectsToHideOnComplete = [saveUp, factory, .. Objects("prodline_upgrade_finger")],
             ObjectsToShowOnComplete = Objects("prodline_close_button", "prodline_close_finger"),
         },
         new FirstLevelUp { StageName = StageNames.FirstLevelUp, MessageCompletedTypes = ["first_levelup"] },
         new FirstFishGacha { StageName = StageNames.FirstFishGacha, MessageCompletedTypes = ["first_gacha_completed"] },
     ];
+
+    private static FirstFishTap FishTap(string stageName, SceneObject remark) =>
+        new() { StageName = stageName, MessageCompletedTypes = ["first_fish_tap"], ObjectsToShowOnStart = [remark], ObjectsToHideOnComplete = [remark] };
 
     private static TutorialAsyncStage[] SideStages() =>
     [

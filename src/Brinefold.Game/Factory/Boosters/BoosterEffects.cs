@@ -70,5 +70,6 @@ internal static class BoosterEffects
     {
         Play.SpeedMultiplier = speed;
         ProdLine.Instance.SetBonusSpeed(speed);
+        Play.Stages.SetBonusSpeedForAllFishes();
     }
 }

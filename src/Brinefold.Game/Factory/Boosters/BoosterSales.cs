@@ -4,6 +4,7 @@ using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Rewards;
 using Brinefold.Game.Monetization.Adverts;
+using Brinefold.Game.Monetization.Shop;
 
 namespace Brinefold.Game.Factory.Boosters;
 
@@ -40,6 +41,10 @@ public sealed class BoosterSales : Feature
             Play.Hud.GetFromDiamonds(card.Price);
             EventsManager.SpendVirtualCurrency(EventsManager.HardCurrency, kind.Item, card.Price);
             ShowNewBoosterEffect(card, kind, source: "diamonds");
+        }
+        else
+        {
+            Play.Shop.OpenShopWindow(ShopFront.DiamondsHeader);
         }
     }
 

@@ -9,8 +9,6 @@ namespace Brinefold.Game.Factory.Line;
 /// <summary>The window that sells factory levels, and pays diamonds for every few.</summary>
 public sealed class ProdLineUpWindow : Feature
 {
-    private const string OpenedMessage = "first_factory_opened";
-
     public required UpgradeWindowMode Mode { get; init; }
     public required BuyButton Button { get; init; }
     public required ProgressBar FactoryBar { get; init; }
@@ -33,7 +31,7 @@ public sealed class ProdLineUpWindow : Feature
         if (Tutorial.IsStageActive(StageNames.FirstFactoryOpen))
         {
             Mode.SetFirstUpgradeMode();
-            World.Messages.Send(OpenedMessage, 0.5f);
+            World.Messages.Send("first_factory_opened", 0.5f);
         }
         else
         {
@@ -46,9 +44,6 @@ public sealed class ProdLineUpWindow : Feature
 
     public void RunProdLineLevelUp()
     {
-        // A quick tap can beat the delayed message, and the tutorial would then wait for a first upgrade that is already past.
-        if (Tutorial.IsStageActive(StageNames.FirstFactoryOpen))
-            World.Messages.Send(OpenedMessage);
         if (!Line.RunLevelUp())
         {
             Button.ShowDisabledEffect();

@@ -9,7 +9,6 @@ namespace Brinefold.Game.Factory.Stages;
 /// <summary>The window that sells a stage its fish, and pays diamonds for the last one.</summary>
 public sealed class SlotUpWindow : Feature
 {
-    private const string OpenedMessage = "first_stage_opened";
     private const float PortraitScale = 0.7f;
     private const int PortraitOrder = 6;
 
@@ -40,7 +39,7 @@ public sealed class SlotUpWindow : Feature
         if (Tutorial.IsStageActive(StageNames.FirstStageOpen))
         {
             Mode.SetFirstUpgradeMode();
-            World.Messages.Send(OpenedMessage, 0.5f);
+            World.Messages.Send("first_stage_opened", 0.5f);
         }
         else
         {
@@ -58,8 +57,8 @@ public sealed class SlotUpWindow : Feature
     {
         if (Selected is not { Level: < StageSave.MaxLevel } slot)
             return;
-        if (slot.IsFirstOfAll)
-            TellTutorial();
+        if (slot.IsFirstOfAll && Tutorial.IsStageActive(StageNames.FirstStageUpgrade))
+            World.Messages.Send("first_stage_upgraded");
 
         var levelBefore = slot.Level;
         slot.UpgradeSlot();
@@ -88,15 +87,6 @@ public sealed class SlotUpWindow : Feature
 
     // The hint on the stage's own button comes back if the first upgrade is still to be bought.
     protected override void OnDisable() => Selected?.SetUpgradeButtonState();
-
-    private static void TellTutorial()
-    {
-        // A quick tap can beat the delayed message, and the tutorial would then wait for a first upgrade that is already past.
-        if (Tutorial.IsStageActive(StageNames.FirstStageOpen))
-            World.Messages.Send(OpenedMessage);
-        if (Tutorial.IsStageActive(StageNames.FirstStageUpgrade))
-            World.Messages.Send("first_stage_upgraded");
-    }
 
     private static void ShowPortrait(Slot slot)
     {

@@ -22,17 +22,20 @@ public sealed class BoosterTests
     public void Boosters_add_up_reach_the_factory_outlast_a_restart_and_end()
     {
         using var game = GameDriver.Player(3).Start();
+        var fullPrice = ProdLine.Instance.UpgradePrice;
         for (var index = 0; index < GameManager.BoosterCount; index++)
             Grant(game, index, seconds: 20);
 
         game.Restart();
         var play = game.Play;
         Assert.Equal((5f, 4f, true, true, true), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
-        Assert.Equal(4f, ProdLine.Instance.Pace.BonusSpeed);
+        Assert.Equal((4f, 4f), (ProdLine.Instance.Pace.BonusSpeed, play.Slots[0].Shoal.Fishes[0].BonusSpeed));
+        Assert.Equal(0.7 * fullPrice, ProdLine.Instance.UpgradePrice, precision: 3);
         Assert.Equal(GameManager.BoosterCount, ShownPanels(game).DistinctBy(panel => panel.Position).Count());
 
         game.Wait(16);
         Assert.Equal((1f, 1f, false, false, false), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
+        Assert.Equal(fullPrice, ProdLine.Instance.UpgradePrice);
         Assert.Empty(ShownPanels(game));
     }
 
@@ -71,6 +74,18 @@ public sealed class BoosterTests
         game.Wait(3);
 
         Assert.InRange(SecondsLeft(game, BoosterIndex.DoubleMoney), 1785, 1800);
+    }
+
+    [Fact]
+    public void A_card_that_cannot_be_paid_for_leads_to_the_shop_and_back()
+    {
+        using var game = AtTheWindow(diamonds: 150);
+        game.Tap("BoosterMiddle");
+        game.Wait(3);
+        Assert.Equal(("ShopWindow_2_0", 150, 1), (game.Window, game.Get("hc")?.GetDouble(), game.Play.MoneyMultiplier));
+
+        game.Back();
+        Assert.True(game.CanTap("BoosterMiddle"));
     }
 
     [Fact]

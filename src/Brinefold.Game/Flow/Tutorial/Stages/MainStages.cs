@@ -1,3 +1,5 @@
+using Brinefold.Game.Factory.Line;
+
 namespace Brinefold.Game.Flow.Tutorial.Stages;
 
 /// <summary>A stage on the way to the second fish.</summary>
@@ -35,6 +37,8 @@ public sealed class FirstStageUpgrade : SecondFishStage;
 public sealed class FirstFactoryOpen : TutorialStage
 {
     public override bool IsOvertaken => State.ProdLineUpgradeLevel > 1;
+
+    protected override void OnStageComplete() => ProdLine.InstanceOrNull?.Hints.DestroyFingerForOpenUpgradeWindow();
 }
 
 public sealed class FirstFactoryUpgrade : TutorialStage
