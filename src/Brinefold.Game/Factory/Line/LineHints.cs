@@ -23,8 +23,9 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
     private static LinePace Pace => Line.Pace;
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
-    private static bool AButtonIsHinted =>
-        Tutorial.IsStageActiveAndStarted(StageNames.FirstStageOpen) || Tutorial.IsStageActiveAndStarted(StageNames.FirstFactoryOpen);
+    private bool AButtonIsHinted =>
+        _tap.IsWanted || Tutorial.IsStageActive(StageNames.FirstStageUpgrade)
+        || Tutorial.IsStageActiveAndStarted(StageNames.FirstStageOpen) || Tutorial.IsStageActiveAndStarted(StageNames.FirstFactoryOpen);
 
     /// <summary>The bottles in store that call for the hold hint, and the seconds after a hold before it may.</summary>
     private static (int MinBottles, float MinGap) HoldThresholds => State.ActLevel switch
@@ -48,7 +49,7 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
         var opening = affordable && Tutorial.IsStageActive(StageNames.FirstFactoryOpen);
         if (opening && !_tap.IsWanted)
             World.Messages.Send("first_factory_to_open", 0.2f);
-        _tap.Want(opening || (affordable && Tutorial.IsStageActive(StageNames.FirstFactoryUpgrade)));
+        _tap.Want(opening || (affordable && Tutorial.IsStageActive(StageNames.FirstFactoryUpgrade) && !Play.FactoryWindow.IsRunning));
     }
 
     protected override void OnStart()
@@ -103,7 +104,7 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
         _swipe.Destroy();
     }
 
-    private static bool HoldingWouldPay() =>
+    private bool HoldingWouldPay() =>
         Play.ActView == View.Factory && !AButtonIsHinted && !Pace.PipeIsFast
         && Line.BottlesInStore >= HoldThresholds.MinBottles && NotSince(Pace.LastManualCatapultTime, HoldThresholds.MinGap);
 

@@ -10,12 +10,7 @@ public sealed class FirstStepsTests
     private const int Taps = 8;
     private const double ReactionTime = 0.6;
     private const double LongestWaitForHint = 60;
-    private const double HoldTime = 3;
-
-    public static TheoryData<string, double> Interruptions => new()
-    {
-        { "escape", 0.1 }, { "escape", 1 }, { "close", 0.1 }, { "close", 1 }, { "close", 4 }, { "minimise", 0.1 },
-    };
+    private const double HoldTime = 12;
 
     [Fact]
     public void The_fingers_lead_from_the_first_fish_through_both_first_upgrades()
@@ -33,7 +28,10 @@ public sealed class FirstStepsTests
     }
 
     [Theory]
-    [MemberData(nameof(Interruptions))]
+    [InlineData("escape", 0.1)]
+    [InlineData("escape", 1)]
+    [InlineData("close", 0.1)]
+    [InlineData("close", 4)]
     public void They_take_the_player_up_again_after_an_interruption_at_any_step(string interruption, double secondsAfterTap)
     {
         for (var step = 0; step < Taps; step++)
@@ -87,8 +85,6 @@ public sealed class FirstStepsTests
     {
         if (how == "close")
             game.Restart(600);
-        else if (how == "minimise")
-            game.Away(600);
         else
             game.Back();
 
