@@ -1,5 +1,9 @@
 using System.Text.Json;
 using Brinefold.Engine.Storage;
+using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Cleaning;
+using Brinefold.Game.AquariumSystem.Feeding;
+using Brinefold.Game.AquariumSystem.Hints;
 using Brinefold.Game.Core;
 
 namespace Brinefold.Playtest;
@@ -9,7 +13,6 @@ public static class SaveSetup
 {
     private const int LevelsPerStage = 5;
     private const int OrdinaryFish = 80;
-    private const int AquariumIntroductionDone = 9;
 
     private static readonly string[] VeteranFlags =
     [
@@ -36,7 +39,7 @@ public static class SaveSetup
                 foreach (var flag in VeteranFlags)
                     save.Save(flag, true);
                 if (aquarium)
-                    FinishAquariumIntroduction(save);
+                    FinishAquariumIntroduction(save, game.Now);
             });
         }
 
@@ -120,11 +123,16 @@ public static class SaveSetup
         save.Save(GameKeys.Slots.Name, stages);
     }
 
-    private static void FinishAquariumIntroduction(SaveFile save)
+    private static void FinishAquariumIntroduction(SaveFile save, DateTime now)
     {
-        save.Save("aquarium_tutorial_step", AquariumIntroductionDone);
-        save.Save("aquarium_open_counter", 1);
-        save.Save("feed_counter", 1);
+        save.Save(Introduction.SavedStep.Name, (int)IntroStep.Finished);
+        save.Save(Aquarium.OpenCounter.Name, 1);
+        save.Save(FoodStock.FeedCounter.Name, 1);
+        save.Save(CleaningMinigame.LastOpenKey, now);
+        save.Save("qs_ready(segment_1)", true);
+        save.Save("aquarium_segment_isUnlocked(segment_1)", true);
+        save.Save("aqo_iu_bottle", true);
+        save.Save("ads_slot_1", 0);
     }
 
     private static JsonElement Parse(string json)

@@ -35,10 +35,26 @@ internal static class TankFishes
         }),
     ];
 
+    /// <summary>A fish for sale that swims on the spot, scaled to fit a box.</summary>
+    public static SceneObject Preview(UnlockableFish fish, Vector2 box, float phase)
+    {
+        var design = FishTable.AquariumOnly.Single(each => each.Key == fish.LocalizationKey);
+        var room = box / FishArt.Of(design).Size;
+        return FishPuppet.Build(design, phase).Scaled(Math.Min(room.X, room.Y));
+    }
+
     private static UnlockableFish Entry(FishDesign design, int gameFishId) => new(design.Key["fish_name_".Length..])
     {
         Name = design.Name,
         LocalizationKey = design.Key,
         GameFishId = gameFishId,
+        FishTemplate = () => Swimmer(design),
     };
+
+    private static SceneObject Swimmer(FishDesign design)
+    {
+        var body = FishPuppet.Build(design, World.Current.Random.Value);
+        var fish = new Fish { EatRange = 0.45f * design.Length };
+        return new SceneObject("TankFish", body).With(fish, new SwimPose(fish, body), new CullArea(Rect.Centered(1.3f * design.Length, 1.3f * design.Length)));
+    }
 }

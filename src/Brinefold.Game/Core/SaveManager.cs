@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Brinefold.Engine.Storage;
+using Brinefold.Game.AquariumSystem;
 
 namespace Brinefold.Game.Core;
 
@@ -105,6 +106,7 @@ public sealed class SaveManager : Manager<SaveManager>
     public void RunActionsBeforeExit()
     {
         PendingRewards.KeepAll();
+        Aquarium.InstanceOrNull?.Feeding.CheckGameExitDuringFeeding();
         GameManager.InstanceOrNull?.SetLastActivityTime();
         ForceSyncMemoryFile(riskySave: true);
     }

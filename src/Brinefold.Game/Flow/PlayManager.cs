@@ -1,4 +1,5 @@
 using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Windows;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Boosters;
@@ -89,6 +90,10 @@ public sealed class PlayManager : Manager<PlayManager>
     public MoreGamesAward MoreGames => field ??= Find<MoreGamesAward>();
 
     // The aquarium.
+    public ViewSwitch AquariumView => field ??= Find<ViewSwitch>();
+    public AquariumMenu AquariumMenu => field ??= Find<AquariumMenu>();
+    public AquariumWindows AquariumWindows => field ??= Find<AquariumWindows>();
+    public AquariumPurchases AquariumPurchases => field ??= Find<AquariumPurchases>();
 
     // Missions.
     public MissionActions Missions => field ??= Find<MissionActions>();

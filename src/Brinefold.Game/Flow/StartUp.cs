@@ -59,7 +59,7 @@ public sealed class StartUp : Feature
 
         Play.Offline.CheckOfflineBonusSituation(initShow: true);
 
-        // Menu labels.
+        Play.AquariumMenu.ActualizeAquariumMenuLabel();
         Play.MissionsButton.ActualizeMissionsButton();
 
         Run(Play.LevelUp.CheckLevelUpState(), Segment.Slow);
@@ -92,7 +92,7 @@ public sealed class StartUp : Feature
         Play.Hud.ShowLevelNumber();
 
 
-        // Menu labels.
+        Play.AquariumMenu.ActualizeAquariumMenuLabel();
         Play.MissionsButton.ActualizeMissionsButton();
     }
 }

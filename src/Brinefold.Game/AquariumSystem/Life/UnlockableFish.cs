@@ -11,8 +11,11 @@ public enum FishBoost
 }
 
 /// <summary>A kind of tank fish: the copy of a factory fish, or one that is sold here alone and boosts the factory.</summary>
-public sealed class UnlockableFish(string uuid) : Purchasable(uuid, "uf_", "aqf_")
+public sealed class UnlockableFish(string uuid) : Purchasable(uuid, Till.Fish, "uf_", "aqf_")
 {
+    /// <summary>Makes an object with a <see cref="Fish"/>.</summary>
+    public required Template FishTemplate { get; init; }
+
     /// <summary>The factory fish that it copies; negative for one that is sold.</summary>
     public int GameFishId { get; init; } = -1;
 
@@ -21,6 +24,15 @@ public sealed class UnlockableFish(string uuid) : Purchasable(uuid, "uf_", "aqf_
 
     /// <summary>In percent.</summary>
     public float BoostValue { get; set; }
+
+    public override void Unlock()
+    {
+        base.Unlock();
+        if (!IsAquariumOnly)
+            return;
+        Aquarium.Instance.Life.ShowFishInAquarium();
+        Aquarium.Instance.PassOnBoosts();
+    }
 
     public string BuildBoostText()
     {

@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Json;
 using Brinefold.Game.Monetization.EarlyUnlock;
@@ -48,6 +49,7 @@ public sealed partial class RemoteConfigMgr : Manager<RemoteConfigMgr>
 
     protected override void OnCreate()
     {
+        OnConfigLoaded += Aquarium.OnRemoteConfigRead;
         TunableRegistry.Current.LoadCache();
         World.Log.Info("*** InitializeRemoteParams ENDED ***");
     }

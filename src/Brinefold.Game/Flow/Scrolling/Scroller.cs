@@ -52,11 +52,8 @@ public sealed class Scroller : Feature, IScreenFit
 
     public void SetScrollerType(ScrollerType scrollerType)
     {
-        SetDisabled();
-
         // A glide belongs to the context that it began in.
-        ActSpeed = 0;
-        _toStage?.Kill();
+        Halt();
         ActScrollerType = scrollerType;
         if (_scrollData.TryGetValue(scrollerType, out var data))
             _active = data;
@@ -76,6 +73,14 @@ public sealed class Scroller : Feature, IScreenFit
     {
         ScrollEnable = false;
         ResetTouchData();
+    }
+
+    /// <summary>Disables it and ends whatever movement it still has.</summary>
+    public void Halt()
+    {
+        SetDisabled();
+        ActSpeed = 0;
+        _toStage?.Kill();
     }
 
     public void ResetTouchData()

@@ -1,3 +1,7 @@
+using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Buying;
+using Brinefold.Game.AquariumSystem.Tank;
+using Brinefold.Game.AquariumSystem.Windows;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Stages;
@@ -109,6 +113,26 @@ internal static class TapTable
         ["MoreGamesVideo"] = _ => Play.MoreGames.RunMoreGamesLink(),
 
         // The aquarium.
+        ["FactoryButton"] = _ => Play.AquariumView.OpenFactoryView(),
+        ["AquariumButton"] = _ => Play.AquariumView.OpenAquariumView(),
+        ["AquariumWelcomeButton"] = _ => Aquarium.Instance.Introduction.CloseIntroWindow(),
+        ["AquariumNavigationButton"] = _ => Aquarium.Instance.Introduction.CloseIntroWindow(),
+        ["AquariumCleaning"] = _ => Aquarium.Instance.Cleaning.StartCleaningMinigame(),
+        ["AlgaeCloseBtn"] = _ => Aquarium.Instance.Cleaning.EndCleaningMinigame(),
+        ["FishFood"] = _ => Play.AquariumWindows.OpenFishFoodWindow(),
+        ["FishFoodFreeButton"] = On<FishFoodCard>(card => Play.AquariumPurchases.BuyFood(card)),
+        ["FishFoodWatchAdButton"] = On<FishFoodCard>(card => Play.AquariumPurchases.BuyFood(card)),
+        ["FishFoodDiamondsButton"] = On<FishFoodCard>(card => Play.AquariumPurchases.BuyFood(card)),
+        ["FishShop"] = _ => Play.AquariumWindows.OpenFishShopWindow(),
+        ["FishShopBuyButton"] = On<FishShopCard>(card => Play.AquariumPurchases.BuySpecialFish(card)),
+        ["AquariumStageUnlockButton"] = On<AquariumSegment>(segment => Play.AquariumPurchases.UnlockAquariumStage(segment)),
+        ["AquariumStageToBuyAdCounter"] = On<AquariumSegment>(segment => Play.AquariumPurchases.BuyAquariumStage(segment, BuyType.AdCounter)),
+        ["AquariumStageToBuyDiamonds"] = On<AquariumSegment>(segment => Play.AquariumPurchases.BuyAquariumStage(segment, BuyType.Diamonds)),
+        ["StoneButton"] = On<AquariumDecorationSlot>(slot => Play.AquariumWindows.OpenDecorsWindow(slot)),
+        ["Decoration_01"] = On<AquariumDecorationSlot>(slot => Play.AquariumWindows.OpenDecorsWindow(slot)),
+        ["Decoration_02"] = On<AquariumDecorationSlot>(slot => Play.AquariumWindows.OpenDecorsWindow(slot)),
+        ["DecorationFirst"] = _ => Play.AquariumPurchases.SetDecoration(0),
+        ["DecorationSecond"] = _ => Play.AquariumPurchases.SetDecoration(1),
 
         // Missions.
         ["MissionsButton"] = _ => Play.Missions.OpenMissionsWindow(),

@@ -66,7 +66,10 @@ public sealed class WindowFlow : Feature
         Place(window, WindowRules.For(window).ParkedHeight);
         if (!Stack.AnyWindowOnStack)
         {
-            Play.MainScroller.SetEnabled();
+            if (Play.AquariumView.HoldsScrolling)
+                Play.MainScroller.SetDisabled();
+            else
+                Play.MainScroller.SetEnabled();
             NonClickableWindowArea.Active = false;
             SetDim(0);
             Play.WindowToShow = null;

@@ -1,5 +1,6 @@
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Monetization.Adverts;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Offers.Tiles;
@@ -45,12 +46,23 @@ internal static class WindowRules
         new("MoreGamesWindow") { Closed = _ => Play.MoreGames.AfterWindowClosed() },
 
         // The aquarium.
+        new("FishFoodWindow") { RestingHeight = RaisedOnTallScreens, Closing = byX => Play.AquariumWindows.FoodWindowClosed(byX) },
+        new("AquariumDecorationsWindow") { RestingHeight = () => -1, Closing = byX => Play.AquariumWindows.DecorWindowClosed(byX) },
+        new("FishShopWindow")
+        {
+            Scrolls = true,
+            RestingHeight = RaisedOnTallScreens,
+            Closing = _ => Play.AquariumWindows.FishShopClosed(),
+            Uncovered = () => Play.MainScroller.SetScrollerType(ScrollerType.FishShop),
+        },
     ];
 
     private static PlayManager Play => PlayManager.Instance;
 
     public static WindowRule For(SceneObject window) =>
         Array.Find(Table, rule => window.Name.StartsWith(rule.Prefix, StringComparison.Ordinal)) ?? Ordinary;
+
+    private static float RaisedOnTallScreens() => CameraSettingsNew.Instance.Ratio >= 2 ? 1.5f : 0;
 
     private static WindowRule UpgradeWindow(string prefix, string adPlacement, Func<UpgradeWindowMode> mode) => new(prefix)
     {

@@ -1,0 +1,43 @@
+using Brinefold.Game.Core;
+using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Flow.Tutorial;
+using Brinefold.Game.Flow.Widgets;
+
+namespace Brinefold.Game.AquariumSystem;
+
+/// <summary>The aquarium's button in the bottom menu: locked until its level, and pointed at until the first visit.</summary>
+public sealed class AquariumMenu : AquariumFeature
+{
+    private const float FirstHintDelay = 0.5f, HintDelay = 0.3f, HintPeriod = 0.1f;
+
+    private Routine? _hint;
+
+    public void ActualizeAquariumMenuLabel()
+    {
+        var open = Play.ShowAquarium;
+        Play.GetObjectForName("aquarium_button").Get<ButtonLook>().IsAvailable = open;
+        Play.GetRenderForName("aquarium_menu").Sprite = Play.GetSpriteForName(open ? "aquarium_menu_off" : "aquarium_menu_disabled");
+        Play.GetTextFieldForName("aquarium_menu").Text = open
+            ? Localization.GetTranslation("aquarium_menu")
+            : $"{Localization.GetTranslation("level_aquarium")} {RemoteConfigMgr.AquariumMinLevel.Value}";
+
+        if (!open || Aquarium.AquariumUnlocked)
+            return;
+        World.Messages.Send("aquarium_unlocked");
+        if (_hint is not { IsRunning: true })
+            _hint = Run(AquariumFirstOpenTutorial());
+    }
+
+    private static IEnumerator<Wait> AquariumFirstOpenTutorial()
+    {
+        var finger = Play.GetObjectForName("finger_aquarium");
+        yield return Wait.Seconds(FirstHintDelay);
+        while (!TutorialManager.Instance.IsAsyncStageCompleted(StageNames.FirstAquariumOpen))
+        {
+            finger.Active = !Play.AnyWindowOpen;
+            yield return Wait.Seconds(finger.Active ? HintPeriod : HintDelay + HintPeriod);
+        }
+
+        finger.Active = false;
+    }
+}

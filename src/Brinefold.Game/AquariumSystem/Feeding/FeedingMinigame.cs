@@ -1,0 +1,65 @@
+using Brinefold.Game.AquariumSystem.Hints;
+using Brinefold.Game.AquariumSystem.Tank;
+using Brinefold.Game.Core.Analytics;
+
+namespace Brinefold.Game.AquariumSystem.Feeding;
+
+/// <summary>A food has been paid for: the menus make way while the player shakes it out over the water.</summary>
+public sealed class FeedingMinigame : AquariumFeature
+{
+    private const float CameraMoveTime = 0.2f;
+    private const float CameraWait = 0.3f;
+
+    public event Action? FeedingMinigameEnd;
+
+    public required FoodDropper Dropper { get; init; }
+    public required SceneObject BottomProgressBar { get; init; }
+    public required SceneObject FeedFishText { get; init; }
+    public required MovingFinger MovingFinger { get; init; }
+
+    public bool FeedIsRunning { get => Play.FeedIsRunning; private set => Play.FeedIsRunning = value; }
+
+    public void StartMinigame()
+    {
+        FeedIsRunning = true;
+        Play.AquariumView.HideAquariumUI();
+        BottomProgressBar.Active = true;
+        Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            // No pellet may fall into a segment that is still locked.
+            var camera = Play.Layout.MovableCamera.Owner;
+            var limit = AquariumSegment.CenterOf(Aquarium.SegmentUnlockedCounter - 1);
+            if (camera.X > limit)
+            {
+                camera.MoveXTo(limit, CameraMoveTime);
+                yield return Wait.Seconds(CameraWait);
+            }
+
+            FeedFishText.Active = Dropper.Owner.Active = true;
+            MovingFinger.SetFood();
+        }
+    }
+
+    public void EndMinigame()
+    {
+        Aquarium.Food.Fed();
+        EventsManager.FishFed(Aquarium.Food[Aquarium.Food.CurrentFoodType].AnalyticsType);
+        Dropper.Owner.Active = BottomProgressBar.Active = FeedFishText.Active = FeedIsRunning = false;
+        MovingFinger.Hide();
+        World.Log.Raise(FeedingMinigameEnd);
+
+        if (Aquarium.Introduction.Complete(IntroStep.Feed))
+            Play.AquariumView.ShowAllAquaButtons();
+        else
+            Play.AquariumView.ShowAquariumUI();
+    }
+
+    /// <summary>The game may never come back, so what was paid for is granted now. If it does, the minigame goes on.</summary>
+    public void CheckGameExitDuringFeeding()
+    {
+        if (FeedIsRunning)
+            Aquarium.Food.Fed();
+    }
+}

@@ -1,0 +1,9 @@
+using Brinefold.Game.AquariumSystem.Buying;
+
+namespace Brinefold.Game.AquariumSystem.Tank;
+
+/// <summary>A decoration.</summary>
+public sealed class AquariumObject(string uuid) : Purchasable(uuid, Till.Decorations, "aqo_iu_", "aqo_")
+{
+    public required Sprite Icon { get; init; }
+}
