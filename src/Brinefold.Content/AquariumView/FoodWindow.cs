@@ -10,7 +10,7 @@ internal static class FoodWindow
 
     public static SceneObject Build(Kit ui) =>
         ui.TankWindow("FishFoodWindow", "fish_food_window", "food_title", new Vector2(Width, 16.2f), onTablet: 0.75f, "close_food_window",
-            ui.Icon("boosters/speed_x2", 1.3f).At(-4.8f, 5.5f).Swaying(6, 2),
+            ui.Icon("icons/bolt", 1.3f).At(-4.8f, 5.5f).Swaying(6, 2),
             ui.Caption("food_benefit", 0.56f, 9.4f, TextAlign.Left, lines: 2).At(-3.9f, 5.5f),
             Card(ui, FoodType.Standard, "FishFoodFreeButton", Tone.Green).At(0, 2.7f).Out(out FishFoodCard standard),
             Card(ui, FoodType.Good, "FishFoodWatchAdButton", Tone.Blue).At(0, -1.2f),
@@ -20,9 +20,9 @@ internal static class FoodWindow
     private static SceneObject Card(Kit ui, FoodType food, string button, Tone tone) =>
         ui.Card(tone, CardWidth, CardHeight,
                 ui.Showcase(3.3f, 3.1f, ui.Icon(AquariumKit.BoxOf(food), 2.5f).Swaying(5, 2.6f, (int)food * 0.13f % 1)).At(-3.65f, 0.05f),
-                ui.Label($"food_{AquariumKit.NameOf(food)}", 0.72f, 6.8f).At(1.75f, 1.15f),
+                ui.Caption($"food_{AquariumKit.NameOf(food)}", 0.72f, 6.8f).At(1.75f, 1.15f),
                 ui.Caption(null, 0.54f, 6.8f).At(1.75f, 0.35f).Out(out TextLabel time),
-                ui.Caption(null, 0.62f, 6.6f, lines: 2).At(1.75f, -0.5f).Out(out TextLabel wait),
+                ui.Caption(null, 0.54f, 6.8f, lines: 2).At(1.75f, -0.5f).Out(out TextLabel wait),
                 ui.PriceButton(button, 5).At(1.75f, -0.82f).Out(out PriceButton price))
             .With(new FishFoodCard(food) { Button = price, TimeText = time, WaitValue = wait });
 }

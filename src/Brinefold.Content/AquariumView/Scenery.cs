@@ -67,6 +67,7 @@ internal static class Scenery
                     .FittedToTank(static (it, tank) => it.Get<SpriteRenderer>().Size = new Vector2(Span, tank.GlassHeight - 1.7f)),
                 Waves(ui, "wave_back", speed: 0.35f).At(Middle * 2, 0.15f).Scaled(-1, 1).Ordered(Depth.Rim + 1),
                 Waves(ui, "wave_front", speed: 0.7f).At(0, -0.1f).Ordered(Depth.Waves).Out(out water))
+            .Holding(FarShoals(ui), FarShoals(ui).At(Middle, -6).Scaled(-0.75f, 0.75f))
             .Holding(EachSegment(number => Lighting(ui, number)))
             .AtHeight(static tank => tank.Surface).AsTransform("waters_container");
 
@@ -108,6 +109,20 @@ internal static class Scenery
                 return ui.Picture(i % 2 == 0 ? "aquarium/light_shaft" : "aquarium/light_shaft_narrow").At(x, -0.2f).Ordered(Depth.Light)
                     .Swaying(4, 9 + i, phase).Glowing(0.35f, 1, 4.5f + 0.7f * i, phase);
             }));
+
+    private static SceneObject FarShoals(Kit ui) =>
+        ui.Group("FarShoals").At(Middle, -4.5f).Ordered(Depth.Distance + 1).With(new ParticleSystem(Art.Get("aquarium/far_fish"))
+        {
+            Rate = 0.3f,
+            Area = Rect.Centered(Span, 5),
+            Direction = (176, 184),
+            Speed = (0.5f, 0.9f),
+            Lifetime = (14, 20),
+            Size = (1.4f, 2.4f),
+            Wobble = 0.05f,
+            Color = Color.Hex(0x1a66b4).WithAlpha(0.3f),
+            Prewarm = true,
+        });
 
     /// <summary>Specks that drift through the light.</summary>
     private static SceneObject Motes(Kit ui) =>

@@ -7,6 +7,9 @@ namespace Brinefold.Content.AquariumView;
 /// <summary>A tank fish for every factory fish, and those that the fish shop sells.</summary>
 internal static class TankFishes
 {
+    /// <summary>The factory's fish have more room here, and grow to this length.</summary>
+    private const float ShortestFish = 2.3f;
+
     /// <summary>In the order of the shop's cards.</summary>
     private static readonly (string Name, FishBoost Boost, float Percent, Price Price)[] ForSale =
     [
@@ -53,8 +56,9 @@ internal static class TankFishes
 
     private static SceneObject Swimmer(FishDesign design)
     {
-        var body = FishPuppet.Build(design, World.Current.Random.Value);
-        var fish = new Fish { EatRange = 0.45f * design.Length };
-        return new SceneObject("TankFish", body).With(fish, new SwimPose(fish, body), new CullArea(Rect.Centered(1.3f * design.Length, 1.3f * design.Length)));
+        var length = Math.Max(design.Length, ShortestFish);
+        var body = new SceneObject("Body", FishPuppet.Build(design, World.Current.Random.Value).Scaled(length / design.Length));
+        var fish = new Fish { EatRange = 0.45f * length };
+        return new SceneObject("TankFish", body).With(fish, new SwimPose(fish, body), new CullArea(Rect.Centered(1.3f * length, 1.3f * length)));
     }
 }

@@ -72,6 +72,7 @@ public sealed class Aquarium : Manager<Aquarium>
     public void PassOnBoosts()
     {
         PlayManager.Instance.Boosters.ForceBoostersActualization = true;
+        PlayManager.Instance.Stages.SetCheaperUpgradesForSlotsAndProdLine();
     }
 
     // Loaded on creation, ahead of the factory, so that its very first prices have the discount of the bought fish.

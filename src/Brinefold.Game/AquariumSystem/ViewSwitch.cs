@@ -2,6 +2,7 @@ using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.AquariumSystem.Hints;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Scrolling;
@@ -44,6 +45,7 @@ public sealed class ViewSwitch : AquariumFeature
 
         if (Aquarium.FirstOpen)
             World.Messages.Send("aquarium_first_open");
+        ProdLine.Instance.Hints.HideTutorialsFingers();
         Play.LastSlotsPosition = Camera.Y;
         SwitchTo(View.Aquarium, ScrollerType.Aquarium, new Vector2(AquariumSegment.FirstX, 0));
         Aquarium.RunAquariumOpenActions();
@@ -57,6 +59,7 @@ public sealed class ViewSwitch : AquariumFeature
             return;
         HideAllAquaButtons();
         Aquarium.Cleaning.RunAquariumCloseActions();
+        ProdLine.Instance.Hints.RestoreTutorialsFingers();
         SwitchTo(View.Factory, ScrollerType.Stages, new Vector2(0, Play.LastSlotsPosition));
     }
 

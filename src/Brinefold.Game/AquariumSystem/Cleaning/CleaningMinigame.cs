@@ -3,6 +3,8 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.AquariumSystem.Cleaning;
 
@@ -80,6 +82,7 @@ public sealed class CleaningMinigame : AquariumFeature
         PutToolsAway();
         Dirty.Save(false);
         CleanCounter.Add(1);
+        Mission.Instance.Progress<CleanAquariumTask>();
 
         Algae.Owner.FadeTo(0, FadeTime);
         yield return Wait.Seconds(PraiseDelay);

@@ -1,6 +1,8 @@
 using Brinefold.Game.AquariumSystem.Hints;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.AquariumSystem.Feeding;
 
@@ -9,8 +11,6 @@ public sealed class FeedingMinigame : AquariumFeature
 {
     private const float CameraMoveTime = 0.2f;
     private const float CameraWait = 0.3f;
-
-    public event Action? FeedingMinigameEnd;
 
     public required FoodDropper Dropper { get; init; }
     public required SceneObject BottomProgressBar { get; init; }
@@ -46,9 +46,10 @@ public sealed class FeedingMinigame : AquariumFeature
     {
         Aquarium.Food.Fed();
         EventsManager.FishFed(Aquarium.Food[Aquarium.Food.CurrentFoodType].AnalyticsType);
+        Mission.Instance.Progress<FeedAquariumTask>();
         Dropper.Owner.Active = BottomProgressBar.Active = FeedFishText.Active = FeedIsRunning = false;
         MovingFinger.Hide();
-        World.Log.Raise(FeedingMinigameEnd);
+        Play.Boosters.ForceBoostersActualization = true;
 
         if (Aquarium.Introduction.Complete(IntroStep.Feed))
             Play.AquariumView.ShowAllAquaButtons();

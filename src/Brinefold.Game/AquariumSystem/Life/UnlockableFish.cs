@@ -1,5 +1,7 @@
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.Core;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.AquariumSystem.Life;
 
@@ -31,6 +33,7 @@ public sealed class UnlockableFish(string uuid) : Purchasable(uuid, Till.Fish, "
         if (!IsAquariumOnly)
             return;
         Aquarium.Instance.Life.ShowFishInAquarium();
+        Mission.Instance.Progress<UnlockSpecialFishInAquariumTask>();
         Aquarium.Instance.PassOnBoosts();
     }
 

@@ -1,4 +1,6 @@
 using Brinefold.Game.AquariumSystem.Buying;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
 
 namespace Brinefold.Game.AquariumSystem.Tank;
 
@@ -6,4 +8,10 @@ namespace Brinefold.Game.AquariumSystem.Tank;
 public sealed class AquariumObject(string uuid) : Purchasable(uuid, Till.Decorations, "aqo_iu_", "aqo_")
 {
     public required Sprite Icon { get; init; }
+
+    public override void Unlock()
+    {
+        base.Unlock();
+        Mission.Instance.Progress<UnlockDecorationInAquariumTask>();
+    }
 }

@@ -89,6 +89,7 @@ public sealed class LevelUp : Feature
         State.ResetGlobalGains();
         var level = State.ActLevel;
         Play.Hud.ShowLevelNumber();
+        Play.AquariumMenu.ActualizeAquariumMenuLabel();
         RevealNextStage(level);
         Play.Hud.SetLevelBarState();
         Play.Hud.AnalyzeButtonsStates();
