@@ -76,7 +76,7 @@ internal static class MissionsWindow
                     ui.Icon((Sprite?)null, 2.1f).Bobbing(0.06f, phase: taskId / 3f).Out(out SpriteRenderer picture)).At(PictureX, 0),
                 ui.Caption(null, 0.56f, WordsWidth, TextAlign.Left, lines: 2).At(WordsX - WordsWidth / 2, 0.62f).Out(out TextLabel desc),
                 Progress(ui, WordsWidth, Tone.Gold, out var bar, out var count).At(WordsX, -0.8f),
-                Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0.75f).Out(out var diamonds),
+                Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0).Out(out var diamonds),
                 ui.Button("SkipMissionButton", "missions_skip", Tone.Blue, ButtonWidth, ButtonHeight, "icons/advert").At(PrizeX, -0.75f).Out(out var skip),
                 ui.Button("ClaimMissionButton", "missions_claim", Tone.Green, ButtonWidth, ButtonHeight).At(PrizeX, -0.75f).Pulsing(1.2f).Out(out var claim),
                 ui.Icon("icons/tick", 1.9f).At(PrizeX, 0).PoppingIn().Hidden().Out(out var tick))
@@ -90,6 +90,7 @@ internal static class MissionsWindow
                 ClaimButton = claim,
                 ClaimedCheckmark = tick,
                 DiamondsCounter = diamonds,
+                CounterLift = 0.75f,
                 DiamondIcon = diamond,
                 Bar = bar,
                 Picture = picture,

@@ -18,6 +18,9 @@ public sealed class MissionCard(int taskId) : Component
     public required ProgressBar Bar { get; init; }
     public required SpriteRenderer Picture { get; init; }
 
+    /// <summary>How far the diamonds move up to make room for a button.</summary>
+    public required float CounterLift { get; init; }
+
     /// <summary>By the type of the task.</summary>
     public required IReadOnlyDictionary<string, Sprite> Pictures { get; init; }
 
@@ -36,5 +39,6 @@ public sealed class MissionCard(int taskId) : Component
         ClaimButton.Active = task.AwaitsClaim;
         ClaimedCheckmark.Active = task.IsDone;
         DiamondsCounter.Active = !task.IsDone;
+        DiamondsCounter.Y = SkipButton.Active || ClaimButton.Active ? CounterLift : 0;
     }
 }

@@ -10,13 +10,21 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
+    private readonly bool _breaksOff;
 
     public LoopbackServer(int? status, string body = "")
+        : this(status, Encoding.UTF8.GetBytes(body))
     {
+    }
+
+    /// <param name="breaksOff">Promises more than it sends, and hangs up.</param>
+    public LoopbackServer(int? status, byte[] body, bool breaksOff = false)
+    {
+        _breaksOff = breaksOff;
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
-        var head = $"HTTP/1.1 {status} Answer\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
-        var answer = status is null ? [] : Encoding.UTF8.GetBytes(head + body);
+        var head = $"HTTP/1.1 {status} Answer\r\nContent-Length: {body.Length + (breaksOff ? 1 : 0)}\r\nConnection: close\r\n\r\n";
+        byte[] answer = status is null ? [] : [.. Encoding.UTF8.GetBytes(head), .. body];
         Task.Run(async () =>
         {
             while (true)
@@ -46,5 +54,7 @@ internal sealed class LoopbackServer : IDisposable
         }
 
         await client.GetStream().WriteAsync(answer);
+        if (_breaksOff)
+            client.Dispose();
     }
 }

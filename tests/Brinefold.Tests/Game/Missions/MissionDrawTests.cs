@@ -1,0 +1,118 @@
+using Brinefold.Engine;
+using Brinefold.Game.Missions;
+using Brinefold.Game.Missions.Tasks;
+using Brinefold.Playtest;
+using static Brinefold.Tests.Game.Missions.MissionSetup;
+
+namespace Brinefold.Tests.Game.Missions;
+
+public sealed class MissionDrawTests
+{
+    [Fact]
+    public void A_mission_is_a_long_task_and_two_short_ones_all_different_and_at_most_one_skippable()
+    {
+        using var game = GameDriver.Player(8).Launch();
+
+        var missions = Enumerable.Range(0, 1000).Select(_ => DrawNext()!.Tasks.ConvertAll(task => (task.Type, task.Target.Value, task.CanBeSkipped))).ToList();
+
+        Assert.All(missions, tasks => Assert.True(tasks.DistinctBy(task => task.Type).Count() == 3 && tasks.Count(task => task.CanBeSkipped) <= 1));
+        Assert.Equal(
+            [
+                "BuyProductionLineUpgradesTask 15 20 25, 4 5 6",
+                "BuyStageUpgradesTask 10 15, 5 6 7",
+                "SellOxygenBottlesTask 100 200 300 400 500 600, 30 40 50 60",
+                "TapFishesTask 100 150 200, 20 30 40",
+                "UnlockNewFishesTask 3, 1",
+                "UnlockSpecialFishInAquariumTask 2, 1",
+            ],
+            missions.SelectMany(tasks => tasks).Select(task => task.Type).Distinct().Order().Select(type => $"{type} {Targets(type, ..1)}, {Targets(type, 1..)}"));
+
+        string Targets(string type, Range places) =>
+            string.Join(' ', missions.SelectMany(tasks => tasks[places]).Where(task => task.Type == type).Select(task => task.Value).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(14, new[] { 2, 2 })]
+    [InlineData(16, new int[0])]
+    public void What_is_left_to_do_caps_a_target_and_then_retires_its_template(int fishOnLastStage, int[] targets)
+    {
+        using var game = GameDriver.Player(370).Stage(75, fishOnLastStage).Launch();
+        var left = new BuyStageUpgradesTask { UpgradesToBuy = new(5, 8, 10, 20) };
+        MissionTask[] templates = [left, new TapFishesTask(), new SellOxygenBottlesTask(), new BuyProductionLineUpgradesTask(), new UnlockNewFishesTask()];
+
+        var drawn = Enumerable.Range(0, 200).SelectMany(_ => MissionJob.Randomize(templates)!.Tasks)
+            .Where(task => task is BuyStageUpgradesTask or UnlockNewFishesTask).Select(task => task.Target.Value);
+
+        // Once for the long term and once for the short.
+        Assert.Equal(targets, drawn);
+    }
+
+    [Theory]
+    [InlineData(14, "1/3", false)]
+    [InlineData(16, "1/1", true)]
+    public void A_target_that_has_gone_out_of_reach_is_lowered(int fishOnLastStage, string progress, bool completed)
+    {
+        using var game = GameDriver.Player(370).Stage(75, fishOnLastStage)
+            .OnMission(TaskOf("BuyStageUpgrades", """ "upgradesToBuy": { "value": 10 }, "upgradesBought": 1 """)).Start();
+        game.Wait(0.5);
+
+        Assert.Equal((progress, completed), (Tasks[0].ProgressText, Tasks[0].IsCompleted));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, new[] { 1 })]
+    [InlineData(3, 6, 0, new[] { 3, 4, 5 })]
+    [InlineData(3, 6, -2, new[] { 3, 4, 5 })]
+    [InlineData(6, 3, 1, new[] { 6 })]
+    public void Odd_limits_still_give_a_target_of_at_least_one(int min, int max, int step, int[] targets)
+    {
+        using var world = new World(new VirtualClock(default), seed: 1);
+        var target = new RandomMissionInt(min, max, 0, 0, shortBias: step);
+
+        var drawn = Enumerable.Range(0, 100).Select(_ =>
+        {
+            target.Randomize(longTerm: false);
+            return target.Value;
+        });
+
+        Assert.Equal(targets, drawn.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("""[{ "$type": "System.IO.FileInfo, System" }]""", 6)]
+    [InlineData("""[{ "canBeSkipped": true }]""", 6)]
+    [InlineData("""[{ "$type": "Missions.Tasks.TapFishesTask, Brinefold", "fishesToTap": null }]""", 6)]
+    [InlineData("""[{ "$type": "Missions.Tasks.TapFishesTask, Brinefold" }]""", 9)]
+    public void Remote_templates_and_rewards_are_taken_only_when_the_templates_can_be_read(string templates, int bigReward)
+    {
+        using var game = GameDriver.Player(8).Remote("mission_groups", templates).Remote("mission_diamonds", "9").Start();
+
+        Assert.Equal(bigReward, Mission.Instance.DiamondsForMission);
+        Assert.Equal(bigReward == 9, Tasks.TrueForAll(task => task is TapFishesTask));
+        Assert.Equal(3, Tasks.Count);
+    }
+
+    [Fact]
+    public void A_mission_is_saved_in_its_known_form_and_an_omitted_member_keeps_its_default()
+    {
+        using var game = GameDriver.Player(8).OnMission(TaskOf("TapFishes", """ "fishesToTap": { "value": 40 }, "fishesTapped": 11, "Type": "Other" """)).Launch();
+
+        Mission.Instance.Progress<TapFishesTask>();
+
+        Assert.Equal(
+            """
+            {"_rewarded":false,"tasks":[{"$type":"Missions.Tasks.TapFishesTask, Brinefold","fishesToTap":{"minValueShortTerm":10,"maxValueShortTerm":50,
+            "minValueLongTerm":50,"maxValueLongTerm":250,"shortBias":10,"longBias":50,"value":40},"fishesTapped":12,"isCompleted":false,"isClaimed":false,
+            "canBeSkipped":false,"Type":"TapFishesTask"}]}
+            """.ReplaceLineEndings(""),
+            game.Quit().Get("currentMissions")?.GetString());
+    }
+
+    [Fact]
+    public void A_damaged_saved_mission_gives_way_to_a_new_one()
+    {
+        using var game = GameDriver.Player(8).Set("currentMissions", """{ "tasks": [null] }""").Start();
+
+        Assert.Equal(3, Tasks.Count);
+    }
+}
