@@ -31,7 +31,7 @@ internal static class Cards
                         ui.Plate("ui/glow", 5.6f, 7).Tinted(Palette.Gold).Glowing(0.35f, 0.8f, 2, phase),
                         ui.Picture("draw/card_back").Out(out SpriteRenderer picture),
                         ui.Group("Face",
-                            ui.Group("FishHolder").At(0, 0.6f).Scaled(0.59f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
+                            ui.Group("FishHolder").At(0, 0.6f).Scaled(0.64f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
                             ui.Caption(null, 0.36f, 2.64f, lines: 2).At(0, -1.41f).Out(out TextLabel name)).Out(out var face),
                         Gleam(ui, phase))
                         .Bobbing(0.06f, 2.6f, phase)).Out(out var paper))

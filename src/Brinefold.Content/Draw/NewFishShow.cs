@@ -17,7 +17,7 @@ internal static class NewFishShow
                 ui.Plate("ui/ribbon", 12, 2.1f, ui.Label("draw_new_fish", 0.95f, 9.4f).At(0, 0.15f)).At(0, 7.6f).Ordered(1).PoppingIn(),
                 ui.Group("Stage",
                     Notices.Stars(ui).Scaled(1.4f).Hidden().AsObject("new_fish_stars"),
-                    ui.Group("UnlockFish").Scaled(1.9f).PoppingIn(0.5f).Swaying(4, 2).Bobbing(0.2f, 1.6f).Hidden().AsTransform("unlock_fish"),
+                    ui.Group("UnlockFish").Scaled(2.2f).PoppingIn(0.5f).Swaying(4, 2).Bobbing(0.2f, 1.6f).Hidden().AsTransform("unlock_fish"),
                     ui.Sparkles(10, 8, perSecond: 12),
                     ui.Confetti().Scaled(1.3f).Hidden().AsObject("new_fish_confetti")).At(0, StageY),
                 ui.Plate("shop/bundle_frame", 11.4f, 3.7f,

@@ -8,14 +8,17 @@ internal static class RenameWindow
     {
         ui.Sprites(("fish_renames_icon", "pictures/rename"));
         return ui.Window("FishRenameWindow", key: "fish_rename_window", title: "rename_title", height: 15.4f,
-            ui.Icon("pictures/rename", 3.2f).At(0, 4.3f).Swaying(3, 3),
+            ui.Card(Tone.Blue, 10.1f, 3,
+                ui.Bubbles(9, 2.4f, perSecond: 3).At(0, -1.2f),
+                ui.Icon("pictures/rename", 2.6f).At(-2.1f, 0).Swaying(3, 3),
+                ui.Group("FishHolder").At(1.7f, 0).Scaled(0.72f).Bobbing(0.08f).AsTransform("rename_fish")).At(0, 4.3f),
             ui.Caption(null, 0.6f, 10).At(0, 2.2f).AsText("rename_window_header"),
             Field(ui).At(0, 0.75f),
             ui.Group("StandardConfirm",
                 ui.Button("FishRenameConfirmAd", "draw_watch", Tone.Blue, icon: "icons/advert").At(-2.5f, 0).AsObject("rename_confirm_ad_button"),
                 ui.Button("FishRenameConfirmHC", null, Tone.Gold, icon: "icons/diamond").At(2.5f, 0).AsObject("rename_confirm_hc_button").AsText("rename_hc_price"))
                 .At(0, -1.3f).AsObject("rename_standard_confirm"),
-            Banner(ui, ui.Button("ShopBuyBundleButton", null, Tone.Green, width: 4.4f, height: 1.35f).AsText("rename_iap_price")).AsObject("rename_iap_banner"),
+            Banner(ui, ui.Button("ShopBuyBundleButton", null, Tone.Green, width: 4.4f, height: 1.3f).AsText("rename_iap_price")).AsObject("rename_iap_banner"),
             ui.Group("UnlimitedConfirm",
                 ui.Button("FishRenameConfirmUnlimited", "rename_confirm", Tone.Green, width: 7).At(0, -1.3f).AsObject("rename_unlimited_button"),
                 Banner(ui, ui.Icon("icons/tick", 1.3f))).AsObject("rename_unlimited_confirm"));
@@ -33,6 +36,6 @@ internal static class RenameWindow
             ui.Rays(3.7f).At(-3.1f, 0),
             ui.Icon("icons/pencil", 2.1f).At(-3.1f, 0).Swaying(8, 1.6f),
             ui.Sparkles(2.8f, 2.8f).At(-3.1f, 0),
-            ui.Label("unlimited_name_edit", 0.62f, 6, lines: 2).At(1.55f, 0.8f),
-            state.At(1.55f, -0.9f)).At(0, -4.6f);
+            ui.Label("unlimited_name_edit", 0.62f, 6, lines: 2).At(1.55f, 0.85f),
+            state.At(1.55f, -0.8f)).At(0, -4.6f);
 }

@@ -20,6 +20,8 @@ public sealed class FishRename : Feature
     private static readonly SaveKey<bool> OpenedOnce = new("fish_rename_window_open", false);
     private static readonly SaveKey<bool> CompletedOnce = new("fish_rename_completed", false);
 
+    private SceneObject? _shownFish;
+
     /// <summary>The device or the game speaks a language that the field cannot take, so renaming is not offered.</summary>
     public static bool IsAsianLang => IsAsian(World.Service<IDevice>().Language) || IsAsian(LanguageManager.Instance.CurrentLanguage);
 
@@ -90,8 +92,10 @@ public sealed class FishRename : Feature
         report();
     }
 
-    private static void ActualizeFishRenameWindow()
+    private void ActualizeFishRenameWindow()
     {
+        _shownFish?.Destroy();
+        _shownFish = Play.GetTransformForName("rename_fish").Add(State.FishCollection[Stage.FishIdx].PresentationTemplate());
         Play.GetTextFieldForName("rename_window_header").Text = $"{Localization.GetTranslation("fish_name")} {RichText.Escape(Stage.FishName)}";
         Play.GetTextFieldForName("rename_hc_price").Text = RemoteConfigMgr.FishRenameDiamondPrice.Value.ToString(CultureInfo.InvariantCulture);
         if (Play.Purchases.GetActiveFishRenameOffer() is { } offer)
