@@ -7,10 +7,10 @@ namespace Brinefold.Content.Visitors;
 internal static class Flyers
 {
     private const float FlightSeconds = 12;
-    private const float OffScreen = CameraSettingsNew.ScreenHalfWidth + 2.6f;
+    private const float OffScreen = CameraSettingsNew.ScreenHalfWidth + 3.4f;
 
     /// <summary>The share of a flight after which the drone is in full view.</summary>
-    private const float FlownIn = 0.12f;
+    private const float FlownIn = 0.15f;
 
     public static IEnumerable<SceneObject> Build(Kit ui) =>
     [
@@ -21,12 +21,11 @@ internal static class Flyers
 
     private static SceneObject Flyer(Kit ui, string name, string art, int heading, float height) =>
         ui.Group(name,
-                ui.Icon("ui/glow", 5.6f).Glowing(0.35f, 0.6f, 1.4f),
-                ui.Rays(5.8f),
+                PassingFish.Halo(ui, Palette.Gold),
                 ui.Group("Drone",
                     ui.Picture(art),
                     ui.Picture("flyers/propeller").At(0, 1.31f).Looping(0.22f, static (it, t) => it.Scale = new Vector2(Angles.Wave(t), 1)))
-                    .Scaled(1.25f).Rotated(-5 * heading).Swaying(6, 1.8f),
+                    .Scaled(1.4f).Rotated(-5 * heading).Swaying(6, 1.8f),
                 ui.Sparkles(3.6f, 3.6f, perSecond: 6))
             .Tappable(name, 3.6f, 4).At(OffScreen, 0).Hidden()
             .With(new Animator { ShowClip = Flight(heading, height) })
