@@ -36,6 +36,7 @@ public sealed class ShopFront : Feature, IScreenFit
     {
         ShopSectionName = sectionName;
         VibraManager.Instance.PlayVibraHeavy();
+        Play.AquariumView.TapHint.HideTutorialTapFinger();
         MusicController.Instance.PlayButtonTapClip();
         EventsManager.ShopOpen(State.IapTimeOfferId > 0 ? 1 : 0);
         World.Messages.Send("shop_first_open");

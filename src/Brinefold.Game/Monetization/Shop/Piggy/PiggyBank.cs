@@ -24,6 +24,7 @@ public sealed class PiggyBank : Feature
     public void OpenPiggyBankWindow()
     {
         VibraManager.Instance.PlayVibraLight();
+        Play.AquariumView.TapHint.HideTutorialTapFinger();
         ResetPiggyMultiplier();
         ActualizePiggyBankWindow();
         AnalyticsManager.SendAnalyticsEventNoParam("open_piggy_bank");

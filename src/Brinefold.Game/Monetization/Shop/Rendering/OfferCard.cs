@@ -1,5 +1,4 @@
 using Brinefold.Game.Core;
-using Brinefold.Game.Flow;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
 namespace Brinefold.Game.Monetization.Shop.Rendering;
