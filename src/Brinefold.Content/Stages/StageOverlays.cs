@@ -31,7 +31,7 @@ internal static class StageOverlays
     public static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("slot_upgrade_button",
             // Keeps the plants from showing through a faded button.
-            ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight),
+            ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight).Tinted(Palette.Slate),
             ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight, ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Ordered(1)).Out(out var crown),
             ui.Plate("ui/button_green", ButtonWidth, ButtonHeight,
                 ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f).Out(out var buttonArrow),
