@@ -34,7 +34,7 @@ public sealed class Scene(Log log)
 
     /// <summary>The first component of a type, also on an inactive object. Walks the scene: keep the answer.</summary>
     public T Find<T>() where T : class =>
-        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        FirstAmong<T>(RootList) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public IEnumerable<T> All<T>() where T : class => RootList.SelectMany(root => root.InChildren<T>());
 
@@ -119,6 +119,18 @@ public sealed class Scene(Log log)
     {
         foreach (var component in All<Component>().Where(each => each.IsRunning).ToList())
             log.Guard(notice, component);
+    }
+
+    // Without iterators: a large scene is walked many times while it starts.
+    private static T? FirstAmong<T>(List<SceneObject> objects) where T : class
+    {
+        foreach (var each in objects)
+        {
+            if ((each.GetOrNull<T>() ?? FirstAmong<T>(each.ChildList)) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private void Replace(Func<IEnumerable<SceneObject>> build)
