@@ -65,7 +65,7 @@ internal static class StagesScene
             it.Alpha = Math.Min(1, 1.6f * (1 - t));
         }));
         // On a plate, so that the newest of a pile can still be read.
-        var tag = ui.Plate("ui/pill", 2.15f, 0.6f, ui.Label(null, 0.42f, 2.05f).Tinted(Palette.Gold).Out(out TextLabel amount));
+        var tag = ui.Plate("ui/pill", 2.3f, 0.6f, ui.Label(null, 0.42f, 2.25f).Tinted(Palette.Gold).Out(out TextLabel amount));
         return ui.Group("OxyCashEffect", tag.With(rise)).Ordered(Stage.OverFish).With(new FishOxyCashEffect(amount, rise));
     }
 }

@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow;
+
 namespace Brinefold.Game.Core.Tunables;
 
 /// <summary>Applies the default-values resource when it is created, unless the server has already answered.</summary>
@@ -8,5 +10,6 @@ public sealed class RemoteConfigFixer(string rcDefault) : Component
     {
         if (!RemoteConfigMgr.RemoteKeysReceived)
             RemoteConfigMgr.LoadRemoteConfigDefaults(rcDefault);
+        PlayManager.InstanceOrNull?.Stages.RecalculateNewEconomy();
     }
 }
