@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
@@ -14,7 +15,7 @@ public sealed class MissionActions : Feature
 
     public void OpenMissionsWindow()
     {
-        if (Play.FeedIsRunning)
+        if (Aquarium.Instance.MinigameIsRunning)
             return;
 
         if (!Play.MissionsEnabled)

@@ -8,7 +8,7 @@ public sealed class CleanAquariumTask() : MissionTask("clean_aquarium", new(1, 2
     public RandomMissionInt NumberOfCleaningsRequired { get => Target; set => Target = value; }
     public int CleaningsDone { get => Counter; set => Counter = value; }
 
-    internal override bool CanBeUsed(bool longTerm) => PlayManager.Instance.ShowAquarium;
+    internal override bool CanBeUsed(bool longTerm) => PlayManager.Instance.ShowAquarium && Aquarium.Instance.Cleaning.IsDirty;
 }
 
 public sealed class FeedAquariumTask() : MissionTask("feed_fish", new(1, 2, 2, 5))
@@ -23,6 +23,8 @@ public sealed class UnlockDecorationInAquariumTask() : MissionTask("unlock_decor
 {
     public RandomMissionInt DecorationsToUnlock { get => Target; set => Target = value; }
     public int DecorationsUnlocked { get => Counter; set => Counter = value; }
+
+    private protected override int Remaining => Aquarium.Instance.Decorations.Count(decoration => !decoration.IsUnlocked);
 
     internal override bool CanBeUsed(bool longTerm) => PlayManager.Instance.ShowAquarium && base.CanBeUsed(longTerm);
 }

@@ -32,6 +32,18 @@ public sealed class MissionDrawTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_aquarium_brings_its_tasks_but_cleaning_only_with_algae(bool dirty)
+    {
+        using var game = GameDriver.Player(10, aquarium: true).Set("aq_isDirty", dirty).Launch();
+
+        var types = Enumerable.Range(0, 200).SelectMany(_ => DrawNext()!.Tasks).Select(task => task.Type).ToHashSet();
+
+        Assert.Equal((dirty ? 9 : 8, dirty), (types.Count, types.Contains(nameof(CleanAquariumTask))));
+    }
+
+    [Theory]
     [InlineData(14, new[] { 2, 2 })]
     [InlineData(16, new int[0])]
     public void What_is_left_to_do_caps_a_target_and_then_retires_its_template(int fishOnLastStage, int[] targets)

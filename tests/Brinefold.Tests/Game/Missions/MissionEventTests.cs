@@ -1,5 +1,8 @@
+using System.Numerics;
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Playtest;
+
 using static Brinefold.Tests.Game.Missions.MissionSetup;
 
 namespace Brinefold.Tests.Game.Missions;
@@ -27,28 +30,62 @@ public sealed class MissionEventTests
     {
         using var game = GameDriver.Player(8).Stage(2, fish: 1).Set("budget", 1e9).OnMission(OneOfEach).Start();
 
-        AssertCountedOnce(game, task, taps);
+        TapInTurn(game, taps);
+
+        AssertCountedOnce(game, task);
     }
 
     [Fact]
     public void In_the_draw()
     {
-        using var game = GameDriver.Player(9).OnMission(OneOfEach).Start();
-        GameManager.Instance.AddToBudget(GameManager.Instance.GetLevelRange(), addGlobalGains: true);
-        game.Until(() => game.Window is not null, 10);
-        game.Wait(1);
-        game.Back();
+        using var game = GameDriver.Player(9).OnMission(OneOfEach).Launch();
+        GameManager.Instance.ChangeStageState(3, SlotState.ReadyToUnlock);
+        game.Restart();
 
-        AssertCountedOnce(game, "UnlockNewFishesTask", "chest_01", "GatchaCard", "ClaimGatchaFree");
+        TapInTurn(game, "chest_01", "GatchaCard", "ClaimGatchaFree");
+
+        AssertCountedOnce(game, "UnlockNewFishesTask");
+    }
+
+    [Theory]
+    [InlineData("UnlockDecorationInAquariumTask", "StoneButton", "DecorationSecond")]
+    [InlineData("UnlockSpecialFishInAquariumTask", "FishShop", "FishShopBuyButton")]
+    public void In_the_aquarium_shops(string task, params string[] taps)
+    {
+        using var game = GameDriver.Player(10, aquarium: true).Set("hc", 5000).Set("budget", 1e9).OnMission(OneOfEach).Start();
+
+        TapInTurn(game, ["AquariumButton", .. taps]);
+
+        AssertCountedOnce(game, task);
+    }
+
+    [Theory]
+    [InlineData("FeedAquariumTask", "FishFood", "FishFoodFreeButton")]
+    [InlineData("CleanAquariumTask", "AquariumCleaning")]
+    public void In_a_minigame_which_keeps_the_window_shut(string task, params string[] taps)
+    {
+        using var game = GameDriver.Player(10, aquarium: true).Set("aq_isDirty", task == "CleanAquariumTask").OnMission(OneOfEach).Start();
+        TapInTurn(game, ["AquariumButton", .. taps]);
+        game.Wait(1);
+        game.Play.Missions.OpenMissionsWindow();
+        Assert.Null(game.Window);
+
+        for (var y = -12.5f; y < 13 && Aquarium.Instance.MinigameIsRunning; y++)
+            game.Drag(new Vector2(-7, y), new Vector2(7, y), 0.3);
+
+        AssertCountedOnce(game, task);
     }
 
     private static string Nine(string type, string target) => TaskOf(type, $$""" "{{target}}": { "value": 9 } """);
 
-    private static void AssertCountedOnce(GameDriver game, string task, params string[] taps)
+    private static void TapInTurn(GameDriver game, params string[] names)
     {
-        foreach (var name in taps)
+        foreach (var name in names)
             game.TapWhenReady(name, seconds: 15);
+    }
 
+    private static void AssertCountedOnce(GameDriver game, string task)
+    {
         game.Until(() => Tasks.Exists(each => each.Counter > 0), 60);
         game.Wait(3);
         Assert.Equal([(task, 1)], Tasks.Where(each => each.Counter > 0).Select(each => (each.Type, each.Counter)));
