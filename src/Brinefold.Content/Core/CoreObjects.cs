@@ -26,7 +26,7 @@ internal static class CoreObjects
     {
         FishCollection = FishCatalogue.Fishes,
         Plants = Flora.Plants,
-        FunFactCount = FunFactCount,
+        FunFacts = new(FunFactCount),
     });
 
     /// <summary>The tables follow the old economy until remote ones replace them.</summary>

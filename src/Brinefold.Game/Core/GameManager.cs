@@ -1,4 +1,3 @@
-using Brinefold.Engine.Storage;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Progress;
@@ -17,9 +16,6 @@ public sealed class GameManager : Manager<GameManager>
     public const int BoosterCount = 6;
 
     private const int AdsPerMilestone = 25;
-    private const int HackDiamonds = 100;
-    private const int HackPiggyTickets = 10;
-    private const int HackLevelsOfCoins = 50;
 
     private PlayerRecords _records = new();
 
@@ -28,12 +24,12 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>The plant templates, which the stages use in turn.</summary>
     public IReadOnlyList<Template> Plants { get; init; } = [];
 
-    public int FunFactCount { get; init; }
+    public FunFacts FunFacts { get; init; } = new(0);
+    public TimedOffer TimedOffer { get; } = new();
+    public Rating Rating { get; } = new();
 
     public bool IsHighEndDevice => true;
-
     public bool IsNewEconomyAllowed => GameKeys.NewEconomyAllowed.Exists;
-
     public string BuildVersion => GameKeys.BuildVersion.Load();
 
     private static DateTime Now => World.Clock.UtcNow;
@@ -41,17 +37,11 @@ public sealed class GameManager : Manager<GameManager>
     // Coins and diamonds
 
     public double ActBudget => GameKeys.Budget.Load();
-
     public double MaxBudget => GameKeys.MaxBudget.Load();
-
     public double ActHC => GameKeys.HC.Load();
-
     public double MaxHC => GameKeys.MaxHC.Load();
-
     public double GlobalHC => GameKeys.GlobalHC.Load();
-
     public int HcSpendCount => GameKeys.HcSpendCount.Load();
-
     public int HcSpendValue => GameKeys.HcSpendValue.Load();
 
     /// <summary>A hot path: every bottle sold comes through here.</summary>
@@ -105,9 +95,7 @@ public sealed class GameManager : Manager<GameManager>
     // The piggy bank
 
     public int PiggyBank => GameKeys.PiggyBank.Load();
-
     public int PiggyTickets => GameKeys.PiggyTickets.Load();
-
     public int PiggyAdCounter => GameKeys.PiggyAdCounter.Load();
 
     public void AddToPiggyBank(int diamondsToAdd) => GameKeys.PiggyBank.Add(diamondsToAdd);
@@ -131,7 +119,6 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>The experience gathered toward the next level.</summary>
     public double GlobalGains => GameKeys.Gains.Load();
-
     public int ProdLineUpgradeLevel => GameKeys.ProdLevel.Load();
 
     public void AddActualLevel() => Count(GameKeys.Level);
@@ -246,97 +233,32 @@ public sealed class GameManager : Manager<GameManager>
 
     public void SaveBoostTimers() => _records.SaveBoostTimers();
 
-    // Absence, offers and fun facts
+    // Absence and the welcome offer
 
     public DateTime LastActivityTime => _records.LastActivityTime;
-
     public DateTime WelcomeOfferLastTime => GameKeys.WelcomeOfferTime.Load();
-
-    /// <summary>The running time-limited offer, 0 for none.</summary>
-    public int IapTimeOfferId => GameKeys.IapTimeId.Load();
-
-    public DateTime IapTimeOfferEndTime => GameKeys.IapTime.Load();
-
-    public int LastTimeOfferId => GameKeys.LastIapTimeId.Load();
-
-    public DateTime FunFactLastTime => GameKeys.FunFactTime.Load();
-
-    public int FunFactToShowIndex => GameKeys.FunFactIdx.Load();
 
     public void SetLastActivityTime() => GameKeys.ActivityTime.Save(_records.LastActivityTime = Now);
 
     public void SaveShowingWelcomeOffer() => GameKeys.WelcomeOfferTime.Save(Now);
 
-    public void SetIapTimeOffer(int iapId, DateTime endTime)
-    {
-        GameKeys.IapTime.Save(endTime);
-        GameKeys.IapTimeId.Save(iapId);
-        GameKeys.LastIapTimeId.Save(iapId);
-    }
-
-    public void SetIapTimeOfferEnded()
-    {
-        GameKeys.LastIapTimeId.Save(IapTimeOfferId);
-        GameKeys.IapTimeId.Reset();
-    }
-
-    public bool IsAnyFactToShow() => FunFactToShowIndex < FunFactCount;
-
-    public bool CanShowNextFunFact() => IsAnyFactToShow() && (Now.Day != FunFactLastTime.Day || Now.Month != FunFactLastTime.Month);
-
-    public string? GetActualFunFact() => IsAnyFactToShow() ? Localization.GetTranslation($"fun_fact_{FunFactToShowIndex + 1}") : null;
-
-    public void SaveShowingNextFunFact()
-    {
-        GameKeys.FunFactIdx.Add(1);
-        GameKeys.FunFactTime.Save(Now);
-    }
-
-    // Rating the game
-
-    public bool Rated => GameKeys.Rated.Load();
-
-    public int RateCounter => GameKeys.RateCounter.Load();
-
-    public int RateLevel => GameKeys.RateLevel.Load();
-
-    public int AndroidRateUsReply => GameKeys.RateReply.Load();
-
-    public void AfterShowedRateUsWindow()
-    {
-        GameKeys.RateCounter.Add(1);
-        GameKeys.RateLevel.Save(ActLevel);
-    }
-
-    public void AfterRateUs() => GameKeys.Rated.Save(true);
-
-    public void SetAndroidRateUsReply(int value) => GameKeys.RateReply.Save(value);
-
     // What purchases switch on
 
     public bool NoAds { get => GameKeys.NoAds.Load(); set => GameKeys.NoAds.Save(value); }
-
     public bool IapDoubleMoney { get => GameKeys.IapMoney.Load(); set => GameKeys.IapMoney.Save(value); }
-
     public bool IapSpeedUp { get => GameKeys.IapSpeedUp.Load(); set => GameKeys.IapSpeedUp.Save(value); }
-
     public bool IapCheaperUpgrades { get => GameKeys.IapUpgrades.Load(); set => GameKeys.IapUpgrades.Save(value); }
-
     public bool UnlimitedFishRename { get => GameKeys.FishRename.Load(); set => GameKeys.FishRename.Save(value); }
 
     // Settings and consent
 
     public bool Vibra => GameKeys.Vibra.Load();
-
     public bool Music => GameKeys.Music.Load();
-
     public bool SoundEffects => GameKeys.Effects.Load();
 
     /// <summary>Whether the consent question has been answered.</summary>
     public bool GdprSet => GameKeys.GdprSet.Load();
-
     public bool AdsConsent => _records.AdsConsent;
-
     public bool AllowAnalytics => _records.AllowAnalytics;
 
     public void ToggleVibraState() => GameKeys.Vibra.Toggle();
@@ -366,11 +288,8 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>Seconds played.</summary>
     public int TimeElapsed => GameKeys.TimeElapsed.Load();
-
     public int AdsWatched => GameKeys.AdsWatched.Load();
-
     public int InterstitialsWatched => GameKeys.Interstitials.Load();
-
     public int PurchasesCount => GameKeys.PurchasesCount.Load();
 
     public void AddAdWatched()
@@ -384,19 +303,6 @@ public sealed class GameManager : Manager<GameManager>
 
     public void AddPurchasesCount() => Count(GameKeys.PurchasesCount);
 
-    // Developers' shortcuts
-
-    public void DevsLevelUp() => AddToBudget(HackLevelsOfCoins * GetExpFromOldEconomy(), addGlobalGains: true);
-
-    public void HackAddCoins() => AddToBudget(HackLevelsOfCoins * GetExpFromOldEconomy(), addGlobalGains: false);
-
-    public void HackAddDiamonds() => AddToDiamonds(HackDiamonds, addGlobalHC: false);
-
-    public void HackAddPiggyTickets() => AddPiggyTickets(HackPiggyTickets);
-
-    public void ExportFishes() =>
-        World.Service<SaveStore>().WriteText("fishes.csv", string.Concat(FishCollection.Select((fish, id) => $"{id}, {fish.FishName}\n")));
-
     protected override void OnCreate()
     {
         var saves = SaveManager.Instance;
@@ -407,15 +313,15 @@ public sealed class GameManager : Manager<GameManager>
         else
             _records = NewGame.SaveFirstGameRunDataToSave(FishCollection.Count);
 
-        if (IapTimeOfferId > 0 && Now > IapTimeOfferEndTime)
-            SetIapTimeOfferEnded();
-
+        TimedOffer.EndIfRunOut();
         saves.ForceSyncMemoryFile(riskySave: false);
         if (saves.FoundSavedGame)
-            Count(GameKeys.PlayCount);
+            AddPlayCount();
     }
 
     protected override void OnStart() => Run(CountPlayTime(), Segment.Slow);
+
+    private static void AddPlayCount() => Count(GameKeys.PlayCount);
 
     private static IEnumerator<Wait> CountPlayTime()
     {

@@ -34,7 +34,7 @@ public sealed class DeveloperKeys : Feature
             ReadChords(input);
 
         if (input.WasPressed(Key.L))
-            State.DevsLevelUp();
+            DeveloperShortcuts.DevsLevelUp();
         else if (input.WasPressed(Key.F))
             Time.Scale = Time.Scale == 0 ? 1 : 0;
         else if (input.WasPressed(Key.M))

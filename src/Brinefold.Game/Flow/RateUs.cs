@@ -8,12 +8,12 @@ public sealed class RateUs : Feature
 {
     public bool IsRateUsReady()
     {
-        if (State.Rated || !RemoteConfigMgr.IsRateUsEnabled.Value || !InternetConnectionChecker.CheckInternetConnection(showMsg: false))
+        if (State.Rating.Rated || !RemoteConfigMgr.IsRateUsEnabled.Value || !InternetConnectionChecker.CheckInternetConnection(showMsg: false))
             return false;
-        if (State.RateCounter >= RemoteConfigMgr.RateUsMaxShow.Value)
+        if (State.Rating.RateCounter >= RemoteConfigMgr.RateUsMaxShow.Value)
             return false;
 
-        var threshold = State.RateCounter == 0 ? RemoteConfigMgr.RateUsMinLevel.Value : State.RateLevel + RemoteConfigMgr.RateUsLevelGap.Value;
+        var threshold = State.Rating.RateCounter == 0 ? RemoteConfigMgr.RateUsMinLevel.Value : State.Rating.RateLevel + RemoteConfigMgr.RateUsLevelGap.Value;
         var justAfterNewStage = State.ActLevel % 5 == 1;
         return !justAfterNewStage && State.ActLevel >= threshold;
     }
@@ -21,7 +21,7 @@ public sealed class RateUs : Feature
     public void OpenRateUsWindow()
     {
         VibraManager.Instance.PlayVibraHeavy();
-        State.AfterShowedRateUsWindow();
+        State.Rating.AfterShowedRateUsWindow();
         AnalyticsManager.SendAnalyticsEventNoParam("open_rate_us_window");
         Play.Windows.CloseDelayedShow(Play.GetObjectForName("close_rateus_window"), (float)RemoteConfigMgr.RateUsCloseDelay.Value);
         Play.Windows.Open("rate_window");
@@ -30,7 +30,7 @@ public sealed class RateUs : Feature
     public void OpenAppStoreGameUrl()
     {
         Play.Windows.CloseOpenWindow(closeByX: false);
-        State.AfterRateUs();
+        State.Rating.AfterRateUs();
         EventsManager.RateUs();
         AnalyticsManager.SendAnalyticsEventNoParam("open_store_rate_us");
         Play.Updates.OpenStoreUrl();

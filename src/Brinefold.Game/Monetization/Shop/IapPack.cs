@@ -9,7 +9,7 @@ public sealed class IapPack(TextLabel quantityText, TextLabel priceText, TextLab
 {
     private const float RefreshPeriod = 0.2f;
 
-    private static TimeSpan TimeLeft => State.IapTimeOfferEndTime - World.Clock.UtcNow;
+    private static TimeSpan TimeLeft => State.TimedOffer.IapTimeOfferEndTime - World.Clock.UtcNow;
 
     public Routine Show(IapDef pack)
     {
@@ -27,6 +27,6 @@ public sealed class IapPack(TextLabel quantityText, TextLabel priceText, TextLab
             yield return Wait.Seconds(RefreshPeriod);
         }
 
-        State.SetIapTimeOfferEnded();
+        State.TimedOffer.SetIapTimeOfferEnded();
     }
 }

@@ -38,7 +38,7 @@ public sealed class ShopFront : Feature, IScreenFit
         VibraManager.Instance.PlayVibraHeavy();
         Play.AquariumView.TapHint.HideTutorialTapFinger();
         MusicController.Instance.PlayButtonTapClip();
-        EventsManager.ShopOpen(State.IapTimeOfferId > 0 ? 1 : 0);
+        EventsManager.ShopOpen(State.TimedOffer.IapTimeOfferId > 0 ? 1 : 0);
         World.Messages.Send("shop_first_open");
         Play.Windows.Open("shop_window");
     }

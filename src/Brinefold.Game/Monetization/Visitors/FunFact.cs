@@ -21,8 +21,8 @@ public sealed class FunFact : Feature
 
         _reward = ShareOfLevel * State.GetLevelRange();
         AwardText.Text = "+" + CalcUtils.FormatNumber(_reward);
-        Play.GetTextFieldForName("fun_fact").Text = State.GetActualFunFact() ?? "";
-        State.SaveShowingNextFunFact();
+        Play.GetTextFieldForName("fun_fact").Text = State.FunFacts.GetActualFunFact() ?? "";
+        State.FunFacts.SaveShowingNextFunFact();
 
         AnalyticsManager.SendAnalyticsEventNoParam("catch_teacher_fish");
         Play.Windows.Open("teacher_window", CloseTeacherFishWithFreeReward);

@@ -22,7 +22,7 @@ public sealed class SpecialFishScheduler : VisitorScheduler
 
     public int GoldenFishOccurs { get => GoldenFishOccursKey.Load(); set => GoldenFishOccursKey.Save(value); }
 
-    public bool CanRunTeacherFish => State.CanShowNextFunFact();
+    public bool CanRunTeacherFish => State.FunFacts.CanShowNextFunFact();
 
     private static MoreGamesManager MoreGames => MoreGamesManager.Instance;
 

@@ -100,16 +100,16 @@ public sealed class GameManagerTests : IDisposable
     public void There_is_one_fun_fact_a_day_until_they_run_out()
     {
         var game = _rig.Start();
-        Assert.True(game.CanShowNextFunFact());
-        game.SaveShowingNextFunFact();
-        Assert.False(game.CanShowNextFunFact());
+        Assert.True(game.FunFacts.CanShowNextFunFact());
+        game.FunFacts.SaveShowingNextFunFact();
+        Assert.False(game.FunFacts.CanShowNextFunFact());
 
         _rig.Clock.Advance(TimeSpan.FromDays(31).TotalSeconds);
-        Assert.True(game.CanShowNextFunFact());
-        game.SaveShowingNextFunFact();
+        Assert.True(game.FunFacts.CanShowNextFunFact());
+        game.FunFacts.SaveShowingNextFunFact();
 
         _rig.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
-        Assert.Equal((false, null), (game.CanShowNextFunFact(), game.GetActualFunFact()));
+        Assert.Equal((false, null), (game.FunFacts.CanShowNextFunFact(), game.FunFacts.GetActualFunFact()));
     }
 
     [Fact]
@@ -156,7 +156,8 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void The_catalogue_is_exported_into_the_data_folder()
     {
-        _rig.Start().ExportFishes();
+        _rig.Start();
+        DeveloperShortcuts.ExportFishes();
 
         Assert.Equal("84, Fish 84", File.ReadLines(_rig.PathOf("fishes.csv")).Last());
     }

@@ -81,7 +81,7 @@ public sealed class LoadingTests : IDisposable
 
         var game = _rig.Start();
 
-        Assert.Equal((1, 1, 1, 0), (game.ActLevel, game.ProdLineUpgradeLevel, game.PiggyTickets, game.FunFactToShowIndex));
+        Assert.Equal((1, 1, 1, 0), (game.ActLevel, game.ProdLineUpgradeLevel, game.PiggyTickets, game.FunFacts.FunFactToShowIndex));
         Assert.Equal((4, 0), (game.GetAdCounterForSlot(1), game.GetAdCounterForSlot(75)));
         Assert.Equal(["Bob", .. Enumerable.Repeat("", 84)], _rig.Saved(GameKeys.FishNames));
         Assert.Equal([Now.AddMonths(-1), Now.AddMinutes(1), .. Enumerable.Repeat(Now.AddMonths(-1), 4)], _rig.Saved(GameKeys.BoostTimers)!);
@@ -94,12 +94,12 @@ public sealed class LoadingTests : IDisposable
     [InlineData(61, 0)]
     public void An_offer_that_ran_out_is_closed(int secondsLater, int runningOffer)
     {
-        _rig.Start().SetIapTimeOffer(3, Now.AddSeconds(60));
+        _rig.Start().TimedOffer.SetIapTimeOffer(3, Now.AddSeconds(60));
         _rig.Clock.Advance(secondsLater);
 
         var game = _rig.Restart();
 
-        Assert.Equal((runningOffer, 3), (game.IapTimeOfferId, game.LastTimeOfferId));
+        Assert.Equal((runningOffer, 3), (game.TimedOffer.IapTimeOfferId, game.TimedOffer.LastTimeOfferId));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class LoadingTests : IDisposable
             save.Save("noads", true);
         });
 
-        Assert.Equal((0, 40, true, Now.AddDays(-1)), (game.GlobalGains, game.ActHC, game.NoAds, game.FunFactLastTime));
+        Assert.Equal((0, 40, true, Now.AddDays(-1)), (game.GlobalGains, game.ActHC, game.NoAds, game.FunFacts.FunFactLastTime));
         Assert.False(game.IsBoosterActive(5));
         Assert.Equal(3, _rig.Warnings.Count);
     }

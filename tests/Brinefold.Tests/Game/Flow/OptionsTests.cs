@@ -66,7 +66,7 @@ public sealed class OptionsTests
         Assert.False(game.CanTap("CloseButton") || game.Play.ShowWelcomeOffer);
 
         game.TapWhenReady("HappyRateButton");
-        Assert.True(GameManager.Instance.Rated);
+        Assert.True(GameManager.Instance.Rating.Rated);
         Assert.Single(game.Services.Links.Opened);
     }
 }

@@ -161,7 +161,7 @@ public sealed class PurchaseTests
     {
         using var game = GameDriver.Player(4).Start();
         var (quantity, price, timer) = (new TextLabel(), new TextLabel(), new TextLabel());
-        GameManager.Instance.SetIapTimeOffer(2, game.Now.AddSeconds(3600.5));
+        GameManager.Instance.TimedOffer.SetIapTimeOffer(2, game.Now.AddSeconds(3600.5));
 
         new IapPack(quantity, price, timer).Show(new IapDef("big_pack_promo", true, true, 600, ""));
         Assert.Equal(("600", "$3.99", "01:00:00s"), (quantity.Text, price.Text, timer.Text));
@@ -169,6 +169,6 @@ public sealed class PurchaseTests
         Assert.Equal("59:59s", timer.Text);
         game.Away(3600);
         game.Wait(0.3);
-        Assert.Equal((0, 2), (GameManager.Instance.IapTimeOfferId, GameManager.Instance.LastTimeOfferId));
+        Assert.Equal((0, 2), (GameManager.Instance.TimedOffer.IapTimeOfferId, GameManager.Instance.TimedOffer.LastTimeOfferId));
     }
 }
