@@ -30,9 +30,10 @@ public sealed class AnalyticsManager : Manager<AnalyticsManager>
         set
         {
             GameManager.Instance.SetAllowAnalytics(value);
-            InstanceOrNull?._analytics?.SetCollectionEnabled(value);
-            InstanceOrNull?._attribution?.SetTracking(value);
-            SocialEventsManager.SetAutoLogEventsFlag(value);
+            if (value)
+                SetAnalyticsAllowed();
+            else
+                SetAnalyticsDisallowed();
         }
     }
 
@@ -55,6 +56,10 @@ public sealed class AnalyticsManager : Manager<AnalyticsManager>
     public bool DevMode { get; init; }
 
     private static IAnalyticsService? Allowed => InstanceOrNull?._analytics is { } analytics && AnalyticsConsent ? analytics : null;
+
+    public static void SetAnalyticsAllowed() => ApplyConsent(true);
+
+    public static void SetAnalyticsDisallowed() => ApplyConsent(false);
 
     public static void SetCampaign(string? campaign)
     {
@@ -107,12 +112,19 @@ public sealed class AnalyticsManager : Manager<AnalyticsManager>
         if (World.ServiceOrNull<IAttributionService>() is { } client)
         {
             _attribution = new Attribution(client);
-            _attribution.Initialize();
+            _attribution.InitializeAttribution();
         }
 
         if (World.ServiceOrNull<IAnalyticsService>() is { } analytics)
             analytics.CheckDependencies(available => InitializeAnalytics(analytics, available));
         Run(CheckUpdateProperties());
+    }
+
+    private static void ApplyConsent(bool allowed)
+    {
+        InstanceOrNull?._analytics?.SetCollectionEnabled(allowed);
+        InstanceOrNull?._attribution?.SetTracking(allowed);
+        SocialEventsManager.SetAutoLogEventsFlag(allowed);
     }
 
     private void InitializeAnalytics(IAnalyticsService analytics, bool available)

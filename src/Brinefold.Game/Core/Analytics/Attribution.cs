@@ -8,7 +8,7 @@ internal sealed partial class Attribution(IAttributionService client) : IAttribu
 {
     private bool _tracking;
 
-    public void Initialize()
+    public void InitializeAttribution()
     {
         var settings = World.Current.ServiceOrNull<BuildSettings>() ?? new BuildSettings();
         client.Initialize(settings.AttributionKey, settings.StoreAppId, this);

@@ -1,13 +1,17 @@
-using Brinefold.Game.Services;
+using Brinefold.Game.Flow;
+using Brinefold.Game.Monetization.Adverts;
+using static Brinefold.Game.Core.Analytics.EventSenders;
 
 namespace Brinefold.Game.Core.Analytics;
 
-/// <summary>
-/// The catalogue of analytics events: one operation for each, so that no feature builds parameters itself.
-/// This page has the events about the app; those of progress, economy and adverts are beside it.
-/// </summary>
-public static partial class EventsManager
+/// <summary>The catalogue of analytics events: one operation for each, so that no feature builds parameters itself.</summary>
+public static class EventsManager
 {
+    /// <summary>The currency name of diamonds.</summary>
+    public const string HardCurrency = "HC";
+
+    // The app
+
     /// <summary>Once a run, when the service is ready and the consent question has been answered.</summary>
     public static void CallInitialEvents()
     {
@@ -18,34 +22,7 @@ public static partial class EventsManager
         SendNewEconomyStatusEvent();
     }
 
-    public static void CallInitEvent()
-    {
-        var device = World.Current.Service<IDevice>();
-        var hardware = World.Current.ServiceOrNull<Hardware>() ?? new Hardware();
-        var screen = World.Current.Screen;
-        SendUnstamped(
-            "config_init",
-            new("battery_level", hardware.BatteryLevel),
-            new("battery_status", hardware.BatteryStatus),
-            new("device_name", hardware.DeviceName),
-            new("device_type", hardware.DeviceType),
-            new("device_model", device.Model),
-            new("device_uniqueIdentifier", device.Identifier),
-            new("graphics_device_ID", hardware.GraphicsId),
-            new("graphics_device_name", hardware.GraphicsName),
-            new("graphics_device_type", hardware.GraphicsType),
-            new("graphics_memory_size", hardware.GraphicsMemoryMb),
-            new("processor_count", hardware.ProcessorCount),
-            new("processor_frequency", hardware.ProcessorMhz),
-            new("processor_type", hardware.ProcessorType),
-            new("system_memory_size", hardware.MemoryMb),
-            new("screen_dpi", hardware.Dpi),
-            new("screen_width", screen.Width),
-            new("screen_height", screen.Height),
-            new("system_width", hardware.DisplayWidth),
-            new("system_height", hardware.DisplayHeight),
-            new("internet_reachability", hardware.NetworkState));
-    }
+    public static void CallInitEvent() => SendUnstamped("config_init", DeviceReport.ToParams());
 
     public static void SaveSettings()
     {
@@ -71,37 +48,164 @@ public static partial class EventsManager
     public static void GameUpdate(string actVersion, string newVersion, bool forceUpdate) =>
         Send("game_update", new("actVersion", actVersion), new("newVersion", newVersion), new("forceUpdate", forceUpdate));
 
-    private static void Send(string name, params ReadOnlySpan<EventParam> parameters) =>
-        AnalyticsManager.SendAnalyticsEventParamsList(name, addStamps: true, parameters);
+    // Levels, fish, the aquarium and the tutorial
 
-    private static void SendUnstamped(string name, params ReadOnlySpan<EventParam> parameters) =>
-        AnalyticsManager.SendAnalyticsEventParamsList(name, addStamps: false, parameters);
-
-    /// <summary>Sends an event that has never gone out; one dropped for want of consent is tried again. False when it had gone out.</summary>
-    private static bool SendOnce(string name, params ReadOnlySpan<EventParam> parameters)
+    public static void PlayerLevelUp(int newLevel)
     {
-        if (SaveManager.Instance.HasKey(name))
-            return false;
-
-        AnalyticsManager.SendAnalyticsEventParamsList(name, addStamps: true, onlyOnce: true, parameters);
-        return true;
+        Social("level_achieved");
+        Social("achieved_level", "level", newLevel);
+        if (newLevel > 1)
+            SendFirst("first_level_completed");
+        Send("level_up", new EventParam("level", newLevel));
     }
 
-    /// <summary>Reports something that only happens once: its moment passes whether or not the services took it.</summary>
-    private static void SendFirst(string name)
+    public static void CompletedGroupLevels(int groupLevel)
     {
-        if (AnalyticsManager.InstanceOrNull is null || SaveManager.Instance.HasKey(name))
+        Attribute($"level_{groupLevel}");
+        Send($"completed_{groupLevel}", CompletedAddInfo.Current.ToParams());
+    }
+
+    public static void FishUnlock(int fishId, int stageNum, int adsCounter, int adsGatcha, int hcGatcha)
+    {
+        Send(
+            "fish_unlocked",
+            new("fish_id", fishId),
+            new("stage", stageNum),
+            new("ads_gatcha", adsGatcha),
+            new("hc_gatcha", hcGatcha),
+            new("ads_counter", adsCounter));
+        Social("fish_unlocked");
+        if (stageNum > 1)
+            SendFirst("first_fish_unlocked");
+    }
+
+    public static void FishGachaPickAgain(string type, bool repetitionsMode, bool nextDiffPrev, int hcPrice) =>
+        Send("fish_pick_again", new("type", type), new("repetitions", repetitionsMode), new("nextDiffPrev", nextDiffPrev), new("hcPrice", hcPrice));
+
+    public static void FishRename(int stageNum, string confirmType) => Send("fish_rename", new("stage", stageNum), new("confirm", confirmType));
+
+    public static void FishRenameWindowOpened() => Send("open_fish_rename");
+
+    public static void FishRenameFirstWindowOpened() => Send("open_first_fish_rename");
+
+    public static void FishRenameFirstCompleted() => Send("fish_rename_completed");
+
+    public static void FishFed(string type) => Send("fish_fed", new EventParam("type", type));
+
+    public static void AquariumCleaned() => Send("aquarium_cleaned");
+
+    public static void TutorialCompleted()
+    {
+        if (SendOnce("tutorial_completed"))
+            Social("tutorial_complete");
+        else
+            World.Current.Log.Info("[Tutorial] - tutorial already completed!");
+    }
+
+    public static void TutorialAsyncCompleted()
+    {
+        if (!SendOnce("tutorial_async_completed"))
+            World.Current.Log.Info("[Tutorial] - tutorial async already completed!");
+    }
+
+    public static void TutorialStageCompleted(string stageName)
+    {
+        Send("tutorial_stage", new EventParam("stage", stageName));
+        SendSocialCompletedTutorial(stageName);
+    }
+
+    public static void TutorialAsyncStageCompleted(string stageName)
+    {
+        Send("tutorial_stage_async", new EventParam("stage", stageName));
+        SendSocialCompletedTutorial(stageName);
+    }
+
+    public static void SendSocialCompletedTutorial(string step) => Social("completed_tutorial", "content_id", step);
+
+    // Diamonds, boosters and the shop
+
+    public static void EarnVirtualCurrency(string currency, int value)
+    {
+        if (value > 0)
+            SendUnstamped("earn_virtual_currency", new("virtual_currency_name", currency), new("value", value));
+    }
+
+    /// <summary>Every diamond spend comes through here, and is counted whatever the consent.</summary>
+    public static void SpendVirtualCurrency(string currency, string itemName, int value)
+    {
+        if (value <= 0)
             return;
 
-        Send(name);
-        Social(name);
-        SaveManager.Instance.SaveByTag(name, true);
+        PlayManager.InstanceOrNull?.SetLastHCBuyTime();
+        GameManager.Instance.DiamondsSpend(value);
+        SendUnstamped("spend_virtual_currency", new("item_name", itemName), new("virtual_currency_name", currency), new("value", value));
     }
 
-    private static void Attribute(string name) => AnalyticsManager.SendAttributionEventNoParam(name);
+    public static void HardCurrencyBuy(string context) => Send($"hc_buy_{context}");
 
-    private static void Social(string name) => SocialEventsManager.SendCustomEvent(name);
+    public static void RunBooster(string type, string time, string source) =>
+        Send("run_booster", new("type", type), new("time", time), new("source", source));
 
-    private static void Social(string name, string parameter, object value) =>
-        SocialEventsManager.SendCustomEvent(name, new Dictionary<string, object> { [parameter] = value });
+    public static void BreakPiggyBank(int usedTickets, int diamondsInPiggy) =>
+        Send("break_piggy_bank", new("tickets", usedTickets), new("diamonds", diamondsInPiggy));
+
+    /// <param name="iapTimeOffer">1 while a timed offer runs, else 0.</param>
+    public static void ShopOpen(int iapTimeOffer) => Send("open_shop", new EventParam("time_offer", iapTimeOffer));
+
+    public static void BuyBundle(string bundleName, string buySource) => Send("buy_bundle", new("name", bundleName.Trim()), new("source", buySource));
+
+    // Adverts, the offers that lead to them, and cross-promotion
+
+    public static void AdOffer(int timestamp, string offerName, string caught, string chosenVariant, string type) =>
+        Send(
+            "ad_offer",
+            new("timestamp", timestamp),
+            new("offer_name", offerName),
+            new("offer_catched", caught),
+            new("chosen_variant", chosenVariant),
+            new("type", type));
+
+    /// <param name="context">The video's placement.</param>
+    public static void WatchRewarded(string context, bool success)
+    {
+        if (success)
+        {
+            AdAIManager.InstanceOrNull?.WatchedRV();
+            Social($"ad_reward_{context}");
+            Attribute("ad_reward");
+            Attribute("ad_show");
+            Send($"ad_reward_{context}");
+            Send("ad_reward_shown");
+        }
+
+        SendAdWatch("reward", success, context);
+    }
+
+    public static void WatchInterstitial(string context)
+    {
+        AdAIManager.InstanceOrNull?.WatchedInterstitial();
+        Send($"ad_is_{context}");
+        Send("ad_is_shown");
+        SendAdWatch("interstitial", success: true, context);
+    }
+
+    /// <param name="amount">The round number of rewarded videos that the player has reached.</param>
+    public static void AdWatched(int amount)
+    {
+        Attribute($"ad_watched_{amount}");
+        Social($"ad_watched_{amount}");
+    }
+
+    public static void MoreGamesShowedVideo(string videoConfigName) => SendSmallAd("smallAdShowed", videoConfigName);
+
+    public static void MoreGamesClickedVideo(string videoConfigName) => SendSmallAd("smallAdClicked", videoConfigName);
+
+    private static void SendAdWatch(string placement, bool success, string context) =>
+        Send("ad_watch", new("placement", placement), new("success", success), new("type", context));
+
+    private static void SendSmallAd(string name, string config)
+    {
+        SendUnstamped(name, new EventParam("config", config));
+        AnalyticsManager.SendAttributionEvent(name, new Dictionary<string, string> { ["config"] = config });
+    }
 }
