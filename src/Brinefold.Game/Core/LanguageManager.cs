@@ -36,7 +36,7 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
             return;
 
         SavedLanguage.Save(CurrentLanguage = language.Code);
-        World.Local<Subscribers>().All?.Invoke();
+        World.Log.Raise(World.Local<Subscribers>().All);
     }
 
     internal string? Translate(string key) => texts.Find(key, CurrentLanguage);
