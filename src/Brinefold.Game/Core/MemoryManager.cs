@@ -30,6 +30,9 @@ public sealed class MemoryManager : Manager<MemoryManager>
 
     protected override void OnStart()
     {
+        // The first flush comes before this watchdog is there to be told.
+        if (SaveManager.Instance.LastSaveStatus == SaveStatus.Fail)
+            SetMemoryIssue();
         Run(WatchStorage(), Segment.Slow);
         SetDeviceScore();
     }

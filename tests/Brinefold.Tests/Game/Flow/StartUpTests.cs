@@ -87,6 +87,15 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_folder_that_takes_no_save_at_the_start_is_told_at_once()
+    {
+        using var game = GameDriver.Player(4);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveManager.SavePath + ".tmp"));
+        game.Start().Wait(1);
+        Assert.Equal("LowMemoryWindow", game.Window);
+    }
+
+    [Fact]
     public void A_save_that_fails_raises_the_notice_and_the_game_plays_on()
     {
         using var game = GameDriver.Player(4).Start();
