@@ -72,6 +72,7 @@ internal sealed class GameHost : IDisposable
         var start = Stopwatch.GetTimestamp();
         _input.Poll();
         _presence.Update(_window.IsMinimised);
+        _window.KeepsScreenAwake = !_world.IsInBackground;
         _sound?.IsPaused = _world.IsInBackground;
         if (_world.IsInBackground)
         {

@@ -65,6 +65,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the screen saver is held off: much of this game is watched with the hands at rest.</summary>
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>Brings the surface and the viewport in line with the window's size.</summary>
     public void FitSurface()
     {
