@@ -9,9 +9,10 @@ internal sealed class DataFolder : IDisposable
 
     private DataFolder(string path)
     {
-        Path = Directory.CreateDirectory(path).FullName;
+        Path = System.IO.Path.GetFullPath(path);
         try
         {
+            Directory.CreateDirectory(Path);
             _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (error.HResult == HeldByAnother)
@@ -20,7 +21,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only folder: the game plays on, and tells the player when a save fails.
+            // A full or read-only place: the game plays on, and tells the player when a save fails.
         }
     }
 
@@ -35,14 +36,7 @@ internal sealed class DataFolder : IDisposable
         path ??= System.IO.Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Brinefold");
-        try
-        {
-            return new DataFolder(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"Cannot use the data folder {path}: {error.Message}");
-        }
+        return File.Exists(path) ? throw new StartupException($"Cannot use the data folder {path}: it is a file.") : new DataFolder(path);
     }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);

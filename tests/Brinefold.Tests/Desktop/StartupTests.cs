@@ -39,9 +39,13 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_not_blamed_on_another_copy()
+    public void A_file_is_refused_as_the_data_folder_but_a_folder_that_cannot_be_made_is_played_without()
     {
-        Assert.StartsWith("Cannot use", Assert.Throws<StartupException>(() => DataFolder.Open(FileWith("in the way"))).Message);
+        string file = FileWith("in the way");
+        Assert.StartsWith("Cannot use", Assert.Throws<StartupException>(() => DataFolder.Open(file)).Message);
+
+        using var unmade = DataFolder.Open(Path.Combine(file, "data"));
+        Assert.False(Directory.Exists(unmade.Path));
     }
 
     [Fact]
