@@ -8,7 +8,7 @@ namespace Brinefold.Content.AquariumView;
 internal static class TankFishes
 {
     /// <summary>The factory's fish have more room here, and grow to this length.</summary>
-    private const float ShortestFish = 2.3f;
+    private const float ShortestFish = 2.15f;
 
     /// <summary>In the order of the shop's cards.</summary>
     private static readonly (string Name, FishBoost Boost, float Percent, Price Price)[] ForSale =

@@ -63,6 +63,9 @@ public sealed class DrawList
             return;
         var matrix = node.LocalMatrix * parent.Matrix;
         var clip = node.Mask is { } mask ? parent.Clip.Intersect(mask.Transformed(matrix)) : parent.Clip;
+        if (clip.Size is { X: <= 0 } or { Y: <= 0 })
+            return;
+
         var placement = new Placement(matrix, clip, parent.Alpha * node.Alpha, parent.Order + node.Order);
         foreach (var component in node.ComponentList)
         {

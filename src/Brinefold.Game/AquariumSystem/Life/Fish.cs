@@ -5,7 +5,6 @@ public sealed class Fish : Component
 {
     private const float FoodDetectionRange = 12;
     private const float MinDelayAfterEating = 0.5f, MaxDelayAfterEating = 1;
-    private const float MinDelay = 3, MaxDelay = 5;
     private const float MinFishSpeed = 0.9f, MaxFishSpeed = 1.5f;
     private const float LowerSpeedLimit = 0.5f, HigherSpeedLimit = 3;
     private const float MinFishSpeedFoodMultiplier = 0.9f, MaxFishSpeedFoodMultiplier = 1.3f;
@@ -13,10 +12,14 @@ public sealed class Fish : Component
     private const float MinAnimSpeed = 0.2f, MaxAnimSpeed = 1.3f;
     private const float ArrivalDistance = 0.2f;
 
+    // It keeps to a target long enough to reach the far ends of the tank, but not with food in sight.
+    private const float MinDelay = 40, MaxDelay = 70;
+    private const float MaxDelayWhileSeeking = 1.5f;
+
     /// <summary>The steepest slope that it likes to swim.</summary>
     private const float MaxYtoXRatio = 0.5f;
 
-    private static readonly Curve MaxHeightByFeedPercentage = new((0, 0.8f), (1, 1));
+    private static readonly Curve MaxHeightByFeedPercentage = new((0, 0.85f), (1, 1));
 
     private Animator _animator = null!;
     private float _currentDelayAfterEating;
@@ -42,7 +45,7 @@ public sealed class Fish : Component
         _animator.Speed = float.Lerp(MinAnimSpeed, MaxAnimSpeed, Math.Min(CurrentFishSpeed / MaxFishSpeed, 1));
         var sought = _currentDelayAfterEating <= 0 ? GetClosestFood() : null;
         _currentDelayAfterEating -= Time.Delta;
-        _currentDelay -= Time.Delta;
+        _currentDelay = Math.Min(_currentDelay, sought is null ? MaxDelay : MaxDelayWhileSeeking) - Time.Delta;
 
         if (_currentDelay <= 0 || Vector2.Distance(Owner.Position, AiTarget) < ArrivalDistance)
         {
@@ -111,8 +114,10 @@ public sealed class Fish : Component
         else if (onlyDown)
             high = Clamp(high, low, y);
 
-        if (!onlyUp && high > float.Lerp(floor, top, MaxHeightByFeedPercentage.Evaluate(Tank.FedRate)))
-            high = y;
+        // A hungry fish does not climb above its limit, but may up to it: else all of them would end up on the sand.
+        var maxHeight = float.Lerp(floor, top, MaxHeightByFeedPercentage.Evaluate(Tank.FedRate));
+        if (!onlyUp && high > maxHeight)
+            high = Math.Max(y, maxHeight);
         return new Vector2(x, Random.Range(low, high));
 
         // The limits cross for a fish below its floor.

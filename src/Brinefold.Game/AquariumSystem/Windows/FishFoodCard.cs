@@ -25,7 +25,11 @@ public sealed class FishFoodCard(FoodType foodType) : AquariumFeature
     private static bool IsIntroduction => Aquarium.Introduction.TutorialFoodShopStage;
     private FoodOffer Offer => Aquarium.Food[foodType];
 
-    protected override void OnEnable() => _refreshing = Run(Refresh(), Segment.Slow);
+    protected override void OnEnable()
+    {
+        World.Log.Info($"[FishFoodCard] {foodType}");
+        _refreshing = Run(Refresh(), Segment.Slow);
+    }
 
     protected override void OnDisable() => _refreshing?.Stop();
 
