@@ -1,0 +1,72 @@
+using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Life;
+using Brinefold.Playtest;
+
+namespace Brinefold.Tests.Game.AquariumSystem;
+
+public sealed class FeedingTests
+{
+    [Theory]
+    [InlineData("FishFoodFreeButton", 180, 1800, 500, "free")]
+    [InlineData("FishFoodWatchAdButton", 1800, 3600, 500, "ad")]
+    [InlineData("FishFoodDiamondsButton", 18_000, 3600, 300, "hc")]
+    public void Each_food_has_its_price_its_time_and_its_cooldown(string button, int seconds, int cooldown, int diamondsLeft, string type)
+    {
+        using var game = TankPlay.Keeper(diamonds: 500).EnterTank().Use("FishFood", button);
+        game.Until(() => game.Play.FeedIsRunning, 6);
+        game.ShakeFood();
+        game.Wait(0.5);
+
+        var food = Aquarium.Instance.Food;
+        Assert.InRange(food.CurrentFood, seconds - 2, seconds);
+        Assert.Equal(cooldown, food[food.CurrentFoodType].CooldownUntil.SecondsLeft - food.CurrentFood);
+        Assert.Equal((diamondsLeft, 1.4f), (game.Diamonds, game.Play.SpeedMultiplier));
+        Assert.Single(game.Services.Analytics.Events, sent => sent.Name == "fish_fed" && Equals(sent.Params["type"], type));
+    }
+
+    [Fact]
+    public void The_fish_eat_every_pellet_and_the_factory_slows_again_when_the_food_is_gone()
+    {
+        using var game = TankPlay.Keeper().Remote("aquarium_food", """{ "free": { "time": 70, "buyType": 3, "cooldown": 600 } }""").EnterTank();
+        game.Use("FishFood", "FishFoodFreeButton").Touch(game.ToPixel(new Vector2(0, 9)));
+        var life = Aquarium.Instance.Life;
+        Assert.Empty(life.Pellets);
+
+        game.ShakeFood();
+        Assert.Null(game.Use("FishFood").Window);
+        Assert.NotEmpty(life.Pellets);
+        game.Until(() => life.Pellets.Count == 0, 70);
+        Assert.All(life.Fishes, fish => Assert.True(life.Bounds.Contains(fish.Owner.Position)));
+
+        game.Until(() => game.Play.SpeedMultiplier == 1, 70);
+        Assert.Equal("FishFoodWindow", game.Use("FishFood").Window);
+        Assert.False(game.CanTap("FishFoodFreeButton"));
+    }
+
+    [Fact]
+    public void Food_that_was_paid_for_is_granted_when_the_game_is_left_in_mid_feeding()
+    {
+        using var game = TankPlay.Keeper(diamonds: 200).EnterTank().Use("FishFood", "FishFoodDiamondsButton").Restart();
+        game.Wait(0.5);
+        Assert.Equal((2, 1.4f, false), (game.Count("feed_counter"), game.Play.SpeedMultiplier, game.Play.FeedIsRunning));
+    }
+
+    [Fact]
+    public void A_feeding_brings_the_camera_back_to_the_open_segments_and_holds_it_there()
+    {
+        using var game = TankPlay.Keeper().EnterTank();
+        game.Scroll(2);
+        game.Use("FishFood", "FishFoodFreeButton").Back();
+        game.Use("ExitNoButton").Scroll(1);
+        Assert.Equal(44.4f, game.Play.Layout.MovableCamera.Owner.X);
+    }
+
+    [Theory]
+    [InlineData(3, 4, 0, 2.5f)]
+    [InlineData(4, 3, -1.5f, 2)]
+    public void A_chaser_is_timed_to_meet_its_target(float x, float y, float fall, float speed)
+    {
+        var time = Predicter.PredictCollisionTime(Vector2.Zero, new Vector2(x, y), new Vector2(0, fall), speed);
+        Assert.Equal(speed * time, new Vector2(x, y + fall * time).Length(), 0.001f);
+    }
+}
