@@ -35,7 +35,7 @@ internal static class FishShopWindow
                     ui.Group("Fish").Bobbing(0.1f, 3, phase).Out(out var placeholder),
                     ui.Icon("icons/lock", 0.9f).At(-1.75f, 1.3f).Out(out var padlock),
                     ui.Icon("icons/tick", 1.1f).At(-1.7f, 1.3f).PoppingIn().Out(out var owned)).At(-3.25f, 0.05f),
-                ui.Label(null, 0.68f, 6.3f).At(2.35f, 1.35f).Out(out TextLabel name),
+                ui.Label(null, 0.68f, 6.5f).At(2.35f, 1.35f).Out(out TextLabel name),
                 ui.Plate("ui/pill", 6.3f, 0.95f, ui.Label(null, 0.53f, 6).Out(out TextLabel boost)).At(2.35f, 0.35f),
                 ui.PriceButton("FishShopBuyButton", 5.6f, "fishShopBuyBtnBackground").At(2.35f, -1.03f).Out(out PriceButton button))
             .With(new CullArea(Rect.Centered(CardWidth, CardHeight)), new FishShopCard(fish)
