@@ -8,8 +8,8 @@ internal static class TimerPanels
 {
     private const int Columns = 2;
 
-    private static readonly Vector2 First = new(5.75f, -0.8f);
-    private static readonly Vector2 Step = new(-2.95f, -1.08f);
+    private static readonly Vector2 First = new(5.82f, -0.8f);
+    private static readonly Vector2 Step = new(-2.85f, -1.08f);
 
     /// <summary>In the order of <see cref="BoosterIndex"/>.</summary>
     private static readonly string[] Icons = ["money_x2", "gold_bottles", "speed_x2", "speed_x3", "auto_pipe", "cheaper"];

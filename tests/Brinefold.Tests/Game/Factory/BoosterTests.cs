@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
@@ -134,6 +135,35 @@ public sealed class BoosterTests
         }
 
         Assert.Equal(before, game.Targets("BoosterRight"));
+    }
+
+    [Fact]
+    public void Fed_aquarium_fish_add_to_the_speed_until_their_food_runs_out()
+    {
+        using var game = GameDriver.Player(3).Start();
+        Grant(game, BoosterIndex.FasterWork, seconds: 3600);
+        Aquarium.Instance.Food.Fed();
+        game.Wait(0.5);
+        Assert.Equal(2.1, game.Play.SpeedMultiplier, precision: 3);
+
+        game.Away(Aquarium.Instance.CurrentFood);
+        game.Wait(0.5);
+        Assert.Equal(1.7, game.Play.SpeedMultiplier, precision: 3);
+    }
+
+    [Fact]
+    public void A_flyer_can_be_held_only_once_it_has_flown_in_and_then_keeps_its_tuned_speed()
+    {
+        using var game = GameDriver.Player(3).Remote("fly_booster_anim_speed", "0.5").Start();
+        var flight = new Animator();
+        var control = new BoosterSpeedControl(flight);
+        Action[] steps = [control.ShowBooster, control.PauseAnimation, control.SetRemoteAnimSpeed, control.PauseAnimation, control.UnPauseAnimation, control.HideBooster];
+
+        Assert.Equal([1, 1, 0.5f, 0, 0.5f, 1], Array.ConvertAll(steps, step =>
+        {
+            step();
+            return flight.Speed;
+        }));
     }
 
     private static GameDriver AtTheWindow(int diamonds)
