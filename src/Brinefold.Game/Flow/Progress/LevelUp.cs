@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Progress;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Game.Monetization.Adverts;
@@ -11,7 +12,7 @@ namespace Brinefold.Game.Flow.Progress;
 /// <summary>Notices that the player has earned the next level, offers its reward at a calm moment, and raises the level.</summary>
 public sealed class LevelUp : Feature
 {
-    private const int LevelsPerStage = 5;
+    private const int LevelsPerStage = StageLists.LevelsPerStage;
     private const int TopLevel = LevelsPerStage * GameManager.StagesCount - 1;
 
     // Up to this level a new stage is scrolled to even when it can be seen.

@@ -21,7 +21,7 @@ public sealed class OfflineEarnings : Feature
     private static readonly string[] KeptOpen =
     [
         .. Undisturbed, "OfflineWindow", "DiamondFishWindow", "SpeedUpWindow", "AutoCatapultWindow", "StageBoostersWindow",
-        "FunFactWindow", "MoreGamesWindow", "AquariumWelcomeWindow", "AquariumNavigationWindow",
+        "FunFactWindow", "MoreGamesWindow", "AquariumWelcomeWindow", "AquariumNavigationWindow", "FishFoodWindow", "AquariumDecorationsWindow",
     ];
 
     private DateTime? _offeredAbsence;

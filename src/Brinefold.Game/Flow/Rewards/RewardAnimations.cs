@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Flow.Rewards;
 
@@ -21,6 +22,10 @@ public sealed class RewardAnimations : Feature
             Play.CoinsEffectIsRunning = true;
             effect.PrepareCoins(quantity, award);
             yield return Wait.For(effect.Show(CoinsHandle.WorldPosition));
+            // A video's reward closes the window on top, so the pop-up stands back until that offer is settled.
+            if (AdManager.Instance.AwaitsResult && (Play.ShowRateUs || Play.ShowWelcomeOffer))
+                yield return Wait.Until(static () => Play.ScreenIsClear && !Play.FishPresentationIsRunning);
+
             if (Play.ShowRateUs)
             {
                 Play.ShowRateUs = Play.ShowWelcomeOffer = false;

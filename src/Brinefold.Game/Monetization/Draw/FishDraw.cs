@@ -1,10 +1,12 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Core.Progress;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;
+using Brinefold.Game.Monetization.Adverts;
 
 namespace Brinefold.Game.Monetization.Draw;
 
@@ -13,7 +15,6 @@ public sealed class FishDraw : Feature
 {
     private const string WindowKey = "gatcha_window";
     private const int FirstDrawnStage = 2;
-    private const int FirstDrawLevel = 5;
     private const float SuspenseSeconds = 0.3f;
     private const float ShowSeconds = 2.5f;
 
@@ -27,7 +28,7 @@ public sealed class FishDraw : Feature
         var isReady = State.GetStageState(slotNum) == SlotState.ReadyToUnlock;
         if (!isReady && slotNum == FirstDrawnStage)
         {
-            Play.Toasts.ShowLevelToUnlockInfo(FirstDrawLevel);
+            Play.Toasts.ShowLevelToUnlockInfo(StageLists.LevelsPerStage);
             return;
         }
 
@@ -81,6 +82,10 @@ public sealed class FishDraw : Feature
             $"<color=red>{Localization.GetTranslation(fish.LocalizationKey)}</color>\n{Localization.GetTranslation("unlocked")}";
         SetRevealed(true);
         yield return Wait.Seconds(ShowSeconds);
+
+        // A video's reward closes the window on top, so none may open before it has come.
+        while (AdManager.Instance.AwaitsResult)
+            yield return Wait.Frame;
 
         SetRevealed(false);
         Presentation.Active = false;

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Monetization.Offers.Tiles;
+using Brinefold.Game.Monetization.Shop;
 using Brinefold.Playtest;
 using Brinefold.Tests.Game.Monetization;
 
@@ -65,6 +66,36 @@ public sealed class ProgressTests
 
         game.OpenOffer(TileTypes.LevelUp).Away(3600);
         Assert.Equal("LevelUpWindow", game.Window);
+    }
+
+    [Theory]
+    [InlineData("FishFood")]
+    [InlineData("FishShop")]
+    public void A_return_to_a_window_of_the_aquarium_loses_none_of_its_buttons(string button)
+    {
+        using var game = GameDriver.Player(12, aquarium: true).Remote("welcome_offer_level", "1000").Start();
+        game.Tap("AquariumButton");
+        game.TapWhenReady(button);
+
+        game.OpenOffer(TileTypes.OfflineRevenue).Back();
+        if (game.Window is not null)
+            game.Back();
+
+        game.Until(button, 2);
+    }
+
+    [Fact]
+    public void The_welcome_offer_does_not_come_between_a_video_and_its_reward()
+    {
+        using var game = OfferRig.Player().Remote("welcome_offer_level", "1").Start();
+        game.OpenOffer(TileTypes.DiamondFish).OpenOffer(TileTypes.OfflineRevenue).Back();
+
+        game.Tap("AdOfferButton");
+        game.Wait(6);
+        Assert.Equal(WelcomeOffer.WindowName, game.Window);
+        game.Back();
+
+        Assert.Null(game.Window);
     }
 
     [Fact]
