@@ -10,15 +10,15 @@ internal static class Cards
     /// <summary>An order above that of any card.</summary>
     public const int InFront = 20;
 
-    public static readonly CardTransform Picked = new(new(0, 5.2f), 1.85f);
+    public static readonly CardTransform Picked = new(new(0, 5.6f), 1.75f);
 
     public static readonly CardLayout[] Layouts =
     [
         new(Front: false, Down(-2.85f, 3.7f, 3), Down(2.85f, 3.7f, -3), Down(-2.85f, -3, -2), Down(2.85f, -3, 2)),
         new(Front: false, Down(0, 3.7f, 0), Down(-2.85f, -3, 3), Down(2.85f, -3, -3)),
         new(Front: false, Down(-3, 0.4f, 4) with { Scale = 1.55f }, Down(3, 0.4f, -4) with { Scale = 1.55f }),
-        new(Front: true, Picked, Beside(-4.25f), Beside(0), Beside(4.25f)),
-        new(Front: true, Picked, Beside(-2.3f), Beside(2.3f)),
+        new(Front: true, Picked, Beside(-4.62f), Beside(0), Beside(4.62f)),
+        new(Front: true, Picked, Beside(-2.5f), Beside(2.5f)),
         new(Front: true, Picked, Beside(0)),
     ];
 
@@ -32,7 +32,7 @@ internal static class Cards
                         ui.Picture("draw/card_back").Out(out SpriteRenderer picture),
                         ui.Group("Face",
                             ui.Group("FishHolder").At(0, 0.6f).Scaled(0.64f).Rotated(-15).Bobbing(0.06f, 1.8f, phase).Out(out var holder),
-                            ui.Caption(null, 0.36f, 2.64f, lines: 2).At(0, -1.41f).Out(out TextLabel name)).Out(out var face),
+                            ui.Caption(null, 0.36f, 3.04f, lines: 2).At(0, -1.45f).Out(out TextLabel name)).Out(out var face),
                         Gleam(ui, phase))
                         .Bobbing(0.06f, 2.6f, phase)).Out(out var paper))
             .Tappable("GatchaCard", 3.4f, 4.6f)
@@ -50,5 +50,5 @@ internal static class Cards
 
     private static CardTransform Down(float x, float y, float tilt) => new(new(x, y), 1.35f, tilt);
 
-    private static CardTransform Beside(float x) => new(new(x, -1.9f - Math.Abs(x) * 0.03f), 1.15f, -x * 0.8f);
+    private static CardTransform Beside(float x) => new(new(x, -1.55f - Math.Abs(x) * 0.02f), 1.32f, -x * 0.4f);
 }

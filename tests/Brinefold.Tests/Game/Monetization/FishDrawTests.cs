@@ -1,5 +1,7 @@
+using Brinefold.Content;
 using Brinefold.Game.Core;
 using Brinefold.Game.Monetization.Draw;
+using Brinefold.Game.Monetization.Offers.Tiles;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Services;
 
@@ -100,6 +102,34 @@ public sealed class FishDrawTests
         Pick(game, 1 + cards.FindIndex(card => card.Object.Get<GachaCard>().CollectionFishId == first));
         game.Tap("ClaimGatchaFree");
         Assert.Equal(nextDiffers, State.GetStageFishIdx(Stage) != first);
+    }
+
+    [Fact]
+    public void A_video_that_was_started_over_the_presentation_pays_its_own_offer()
+    {
+        using var game = OpenDraw(OfferRig.Player(9));
+        Pick(game);
+        game.Tap("ClaimGatchaFree");
+        game.OpenOffer(TileTypes.OfflineRevenue).Tap("AdOfferButton");
+        game.Wait(6);
+
+        game.TapWhenReady("CloseButton");
+        Assert.Equal((null, false), (game.Window, game.Play.FishPresentationIsRunning));
+    }
+
+    [Fact]
+    public void Every_name_can_be_read_on_the_smallest_card()
+    {
+        using var game = OpenDraw(Player().Screen(540, 720));
+        Pick(game);
+        var label = InPlay.MinBy(card => card.Place.Scale)!.FishName;
+        var scale = Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+
+        Assert.All(State.FishCollection.SelectMany(fish => Texts.Table.TranslationsOf(fish.LocalizationKey).Values), name =>
+        {
+            label.Text = name;
+            Assert.InRange(label.FittedSize * scale, 0.36f, 1);
+        });
     }
 
     private static GameDriver Player() => GameDriver.Player(9);
