@@ -79,7 +79,16 @@ public sealed class FishRename : Feature
         ActualizeWaysToConfirm();
     }
 
-    protected override void OnCreate() => Field.Changed += _ => ActualizeConfirmButtonsState();
+    protected override void OnCreate()
+    {
+        Field.Changed += _ => ActualizeConfirmButtonsState();
+        Field.Submitted += _ =>
+        {
+            // Enter never spends anything.
+            if (State.UnlimitedFishRename)
+                FishRenameConfirmUnlimited();
+        };
+    }
 
     private static bool IsAsian(string code) => AsianLanguages.Contains(code.Split('-')[0]);
 

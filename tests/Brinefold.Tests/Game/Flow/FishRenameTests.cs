@@ -39,6 +39,7 @@ public sealed class FishRenameTests
     {
         using var game = OpenRename(Player());
         game.Type("Finn");
+        game.Press(Key.Enter);
         game.Services.Adverts.Outcome = AdvertOutcome.Skipped;
         game.Tap("FishRenameConfirmAd");
         game.Wait(2);
@@ -48,7 +49,8 @@ public sealed class FishRenameTests
         Assert.Equal("", StoredName);
 
         game.Tap("ShopBuyBundleButton");
-        game.TapWhenReady("FishRenameConfirmUnlimited", 8);
+        game.Until("FishRenameConfirmUnlimited", 8);
+        game.Press(Key.Enter);
         Assert.Equal("Finn", StoredName);
     }
 
