@@ -35,7 +35,7 @@ internal static class Stage
                 ui.Label(null, 0.42f, 3, TextAlign.Left).At(-5.4f, -1.35f).Out(out TextLabel revenue),
                 StageOverlays.BoosterBadge(ui, out var boosterIcon).Out(out var booster).Out(out TextLabel boosterValue),
                 StageOverlays.UpgradeButton(ui).Out(out SlotUpgradeButton button),
-                StageOverlays.Chest(ui, out var tapChest).Out(out var chestPanel).Out(out GatchaChestButton chest),
+                StageOverlays.Chest(ui, out var tapChest).Out(out var chestPanel).Out(out GachaChestButton chest),
                 StageOverlays.EarlyUnlock(ui).Out(out EarlyUnlockPanel earlyUnlock)).Ordered(Controls))
             .With(new CullArea(Reaching(stagesUp: 0)));
 
@@ -50,8 +50,8 @@ internal static class Stage
             PipeRender = pipe,
             UpgradeButton = button,
             EarlyUnlock = earlyUnlock,
-            GatchaPanel = chestPanel,
-            GatchaChestButton = chest,
+            GachaPanel = chestPanel,
+            GachaChestButton = chest,
             TapChestText = tapChest,
             BoosterPanel = booster,
             BoosterIcon = boosterIcon,

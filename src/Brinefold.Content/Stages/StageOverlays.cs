@@ -58,9 +58,9 @@ internal static class StageOverlays
             ui.Rays(5, Palette.Gold).Faded(0.7f),
             ui.Picture("stages/chest_closed").At(0, Foot).Looping(1.8f, Rattle),
             ui.Sparkles(3.6f, 2.6f));
-        return ui.Group("GatchaPanel",
+        return ui.Group("GachaPanel",
             ui.Group("chest_01", shut, ready).AsButton("chest_01", 3.4f, 2.8f).At(0, -4.05f)
-                .With(new GatchaChestButton { ShutLook = shut, ReadyLook = ready }),
+                .With(new GachaChestButton { ShutLook = shut, ReadyLook = ready }),
             ui.Label("tap_chest", 0.62f, 9).At(0, -2.05f).Breathing().Out(out caption));
     }
 

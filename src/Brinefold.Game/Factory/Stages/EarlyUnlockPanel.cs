@@ -13,7 +13,9 @@ public sealed class EarlyUnlockPanel : Component
 
     public bool IsAdCounterVisible => Owner.Active;
 
-    public bool HasPrice => AdCounterButton.AdsLimit > 0 || DiamondsPurchaseButton.DiamondsPrice > 0;
+    public bool HasPrice => Prices.CanBePurchasedByAds || Prices.CanBePurchasedByDiamonds;
+
+    private StageAdvertisingInformation Prices => AdMgr.GetPricesFor(AdMgr.Factory, AdCounterButton.SlotNum);
 
     public void SetAdCounterVisible() => Owner.Active = true;
 
@@ -24,7 +26,7 @@ public sealed class EarlyUnlockPanel : Component
         DiamondsPurchaseButton.ShowPriceFor(slotNum);
         if (!HasPrice)
             return;
-        AdCounterButton.Owner.Active = UnlockByAdsText.Active = AdCounterButton.AdsLimit > 0;
-        DiamondsPurchaseButton.Owner.Active = AdCounterButton.AdsLimit <= 0;
+        AdCounterButton.Owner.Active = UnlockByAdsText.Active = Prices.CanBePurchasedByAds;
+        DiamondsPurchaseButton.Owner.Active = !Prices.CanBePurchasedByAds;
     }
 }

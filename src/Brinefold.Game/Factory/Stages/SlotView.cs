@@ -31,9 +31,9 @@ public sealed class SlotView : Feature
 
     public required EarlyUnlockPanel EarlyUnlock { get; init; }
 
-    public required SceneObject GatchaPanel { get; init; }
+    public required SceneObject GachaPanel { get; init; }
 
-    public required GatchaChestButton GatchaChestButton { get; init; }
+    public required GachaChestButton GachaChestButton { get; init; }
 
     public required SceneObject TapChestText { get; init; }
 
@@ -45,7 +45,7 @@ public sealed class SlotView : Feature
 
     public TapHint UpgradeHint => field ??= new TapHint(UpgradeButton.Owner);
 
-    public TapHint ChestHint => field ??= new TapHint(GatchaChestButton.Owner);
+    public TapHint ChestHint => field ??= new TapHint(GachaChestButton.Owner);
 
     /// <summary>From level 2 the first chest is shown, still shut, as a promise.</summary>
     private static bool TeasesChest => RemoteConfigMgr.TutorialChestEnabled && State.ActLevel is >= 2 and < StageLists.LevelsPerStage;
@@ -58,7 +58,7 @@ public sealed class SlotView : Feature
 
     internal void Bind(int slotNum)
     {
-        UpgradeButton.SlotNum = GatchaChestButton.SlotNum = slotNum;
+        UpgradeButton.SlotNum = GachaChestButton.SlotNum = slotNum;
         EarlyUnlock.ActualizeEarlyUnlockParams(slotNum);
     }
 
@@ -72,8 +72,8 @@ public sealed class SlotView : Feature
         StageName.Alpha = isLocked ? LockedTitleAlpha : 1;
         LockedCover.Active = isLocked;
         Water.Owner.Active = !isLocked;
-        GatchaPanel.Active = isReady || (isLocked && slot.SlotNum == FirstChestStage && TeasesChest);
-        GatchaChestButton.IsShut = isLocked;
+        GachaPanel.Active = isReady || (isLocked && slot.SlotNum == FirstChestStage && TeasesChest);
+        GachaChestButton.IsShut = isLocked;
         TapChestText.Active = isReady;
         BoosterPanel.Active = false;
         if (!isLocked)

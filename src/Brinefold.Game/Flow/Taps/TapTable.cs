@@ -86,7 +86,7 @@ internal static class TapTable
         ["FunFactClaimButton"] = _ => Play.FunFact.CloseTeacherFishWithFreeReward(),
         ["adCounterButton"] = OnStage<AdCounterButton>(button => button.RunAdCounter()),
         ["BuyStageByDiamondsButton"] = OnStage<DiamondPurchaseButton>(button => button.PurchaseStageByDiamonds()),
-        ["chest_01"] = OnStage<GatchaChestButton>(chest => Play.FishDraw.OpenFishGachaWindow(chest.SlotNum)),
+        ["chest_01"] = OnStage<GachaChestButton>(chest => Play.FishDraw.OpenFishGachaWindow(chest.SlotNum)),
         ["GatchaCard"] = On<GachaCard>(card => GachaManager.Instance.SetPickedCard(card)),
         ["ClaimGatchaFree"] = _ => GachaManager.Instance.ClaimPickedFish(),
         ["PickAgainGatchaAd"] = _ => GachaManager.Instance.PickGachaCardAgain(),

@@ -11,7 +11,7 @@ public static class AdMgr
 
     private const int NoStage = 1000;
 
-    private static readonly AdvertisingSegment Default = new() { Ads = 2, Diamonds = 50 };
+    private static readonly StageAdvertisingInformation Default = new(Location: 0, Stage: 0, Diamonds: 50, Ads: 2);
 
     private static Table Parsed => World.Current.Local<Table>();
 
@@ -31,16 +31,18 @@ public static class AdMgr
             Parsed.Segments = Parse(RemoteConfigMgr.AdvertisingSegments) ?? Parsed.Segments ?? Parse(BuiltInTables.AdvertisingSegments);
     }
 
-    public static int GetAdsPriceFor(int location, int stage) => Find(location, stage).Ads;
+    public static StageAdvertisingInformation GetPricesFor(int location, int stage) =>
+        Segments.Find(row => row.Location == location && row.MinStage <= stage && stage <= row.MaxStage) is { } first
+            ? new(location, stage, first.Diamonds, first.Ads)
+            : Default;
 
-    public static int GetDiamondsPriceFor(int location, int stage) => Find(location, stage).Diamonds;
+    public static int GetAdsPriceFor(int location, int stage) => GetPricesFor(location, stage).Ads;
+
+    public static int GetDiamondsPriceFor(int location, int stage) => GetPricesFor(location, stage).Diamonds;
 
     public static int GetLowestStageIdWithAds() => LowestStage(row => row.Ads > 0);
 
     public static int GetLowestStageIdWithDiamonds() => LowestStage(row => row.Diamonds > 0);
-
-    private static AdvertisingSegment Find(int location, int stage) =>
-        Segments.Find(row => row.Location == location && row.MinStage <= stage && stage <= row.MaxStage) ?? Default;
 
     private static int LowestStage(Func<AdvertisingSegment, bool> qualifies) =>
         Segments.Where(qualifies).Min(row => (int?)row.MinStage) ?? NoStage;

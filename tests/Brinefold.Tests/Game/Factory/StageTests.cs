@@ -74,7 +74,7 @@ public sealed class StageTests
         using var game = GameDriver.Player(3).Set("budget", 5000).Launch();
         var (slot, view) = (game.Play.Stages[2], game.Play.Stages[2].View);
         Assert.Equal(("Stage 2 : reach level 5", true, false), Shown());
-        Assert.False(game.Play.Stages[3].View.GatchaPanel.Active);
+        Assert.False(game.Play.Stages[3].View.GachaPanel.Active);
 
         game.Play.EarlyUnlock.UnlockFishAfterAdCounterComplete(2);
         Assert.Equal(("Pick a new fish!", true, true), Shown());
@@ -88,7 +88,7 @@ public sealed class StageTests
         Assert.Equal(($"Stage 2 : {RichText.Escape("<sprite=1>")}", false, false), Shown());
         Assert.Equal((SlotState.Unlock, 1, 5000), (slot.SlotState, slot.Shoal.Fishes.Count, GameManager.Instance.ActBudget));
 
-        (string, bool, bool) Shown() => (view.StageName.Text, view.GatchaPanel.Active, view.TapChestText.Active);
+        (string, bool, bool) Shown() => (view.StageName.Text, view.GachaPanel.Active, view.TapChestText.Active);
     }
 
     [Theory]

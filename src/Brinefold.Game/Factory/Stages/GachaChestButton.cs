@@ -1,7 +1,7 @@
 namespace Brinefold.Game.Factory.Stages;
 
 /// <summary>The chest from which a stage's fish is drawn.</summary>
-public sealed class GatchaChestButton : Component
+public sealed class GachaChestButton : Component
 {
     public required SceneObject ShutLook { get; init; }
 
