@@ -1,5 +1,3 @@
-using Brinefold.Content.Ui;
-using Brinefold.Engine.Rendering;
 using Brinefold.Game.Monetization.Engagement;
 
 namespace Brinefold.Content.Engagement;

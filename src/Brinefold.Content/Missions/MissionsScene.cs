@@ -1,4 +1,3 @@
-using Brinefold.Content.Ui;
 using Brinefold.Game.Missions;
 
 namespace Brinefold.Content.Missions;

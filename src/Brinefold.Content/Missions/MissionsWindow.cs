@@ -1,6 +1,3 @@
-using Brinefold.Content.Ui;
-using Brinefold.Engine.Rendering;
-using Brinefold.Engine.Text;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;

@@ -1,5 +1,3 @@
-using Brinefold.Engine.Rendering;
-using Brinefold.Engine.Text;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Missions;

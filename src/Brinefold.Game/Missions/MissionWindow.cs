@@ -1,4 +1,3 @@
-using Brinefold.Engine.Text;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Missions;

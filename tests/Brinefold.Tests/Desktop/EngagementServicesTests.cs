@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Brinefold.Desktop.Services;
-using Brinefold.Engine;
-using Brinefold.Engine.Rendering;
 using Brinefold.Game.Core;
 using Brinefold.Game.Monetization.Engagement;
 using Brinefold.Game.Services;

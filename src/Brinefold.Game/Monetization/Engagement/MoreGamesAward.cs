@@ -1,4 +1,3 @@
-using Brinefold.Engine.Text;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;

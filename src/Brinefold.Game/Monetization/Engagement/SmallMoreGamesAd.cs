@@ -1,4 +1,3 @@
-using Brinefold.Engine.Rendering;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Services;
 

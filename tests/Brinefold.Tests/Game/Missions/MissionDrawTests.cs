@@ -1,4 +1,3 @@
-using Brinefold.Engine;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;
 using Brinefold.Playtest;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Playtest;
