@@ -6,14 +6,12 @@ namespace Brinefold.Game.Monetization.Engagement;
 /// <summary>The remote list of promotional videos. Unlike the game's own records it matches members by exact name and knows no type tags.</summary>
 public sealed record MoreGamesConfig
 {
-    private const string CrashKey = "GetMoreGamesConfig";
-
-    private static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true };
+    private const string CrashKey = nameof(GetMoreGamesConfig);
 
     public IReadOnlyList<SmallAdConfig> SmallAdsConfigs { get; init; } = [];
 
     /// <summary>Keeps only the entries that are safe to fetch. A text that cannot be read gives an empty list.</summary>
-    public static MoreGamesConfig Parse(string text)
+    public static MoreGamesConfig GetMoreGamesConfig(string text)
     {
         if (text.Length == 0)
             return new MoreGamesConfig();
@@ -22,7 +20,7 @@ public sealed record MoreGamesConfig
         try
         {
             crashLog.SetCustomKey(CrashKey, "before_json");
-            var entries = JsonSerializer.Deserialize<MoreGamesConfig>(text, Format)?.SmallAdsConfigs ?? [];
+            var entries = JsonSerializer.Deserialize<MoreGamesConfig>(text)?.SmallAdsConfigs ?? [];
             crashLog.SetCustomKey(CrashKey, "after_json");
             return new MoreGamesConfig { SmallAdsConfigs = [.. entries.Where(entry => entry is { HasPlainName: true })] };
         }

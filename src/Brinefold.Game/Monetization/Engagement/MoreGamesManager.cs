@@ -10,6 +10,8 @@ public sealed class MoreGamesManager : Manager<MoreGamesManager>
     /// <summary>Null for the whole run unless the switch is on.</summary>
     private AdSetsManager? _videos;
 
+    public static bool MoreGamesEnabled => RemoteConfigMgr.MoreGamesEnabledStateAndroid.Value;
+
     public required SmallMoreGamesAd Panel { get; init; }
 
     /// <summary>The player's answer about analytics. The events themselves go through the game's own gate.</summary>
@@ -46,12 +48,13 @@ public sealed class MoreGamesManager : Manager<MoreGamesManager>
     private void CheckMoreGamesToRun()
     {
         IsMoreGamesReadRemoteConfig = true;
-        if (!RemoteConfigMgr.MoreGamesEnabledStateAndroid.Value)
+        if (!MoreGamesEnabled)
             return;
 
-        var videos = _videos = new AdSetsManager(MoreGamesConfig.Parse(RemoteConfigMgr.GetRemoteValueForKey("MoreGamesConfig")));
-        var storage = new RemoteStorage(RemoteConfigMgr.MoreGamesStorageRef.Value);
+        _videos = new AdSetsManager(MoreGamesConfig.GetMoreGamesConfig(RemoteConfigMgr.GetRemoteValueForKey("MoreGamesConfig")));
         RemoteStorage.AuthenticateAnonymously();
-        After(RemoteConfigMgr.MoreGamesFetchDelay.Value, () => videos.DownloadSmallAdSets(storage));
+        After(RemoteConfigMgr.MoreGamesFetchDelay.Value, FetchSmallAd);
     }
+
+    private void FetchSmallAd() => _videos?.DownloadSmallAdSets(new RemoteStorage(RemoteConfigMgr.MoreGamesStorageRef.Value));
 }

@@ -23,7 +23,16 @@ public sealed class NotificationsManager : Manager<NotificationsManager>
     private static readonly TimeSpan[] Delays = [TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(7)];
     private static readonly TimeSpan[] DevDelays = [TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(3), TimeSpan.FromMinutes(5)];
 
+    /// <summary>Minutes in place of days. The remote switch decides; set in the scene, it only warns.</summary>
+    public bool DevMode { get; set; }
+
     private static INotificationService Notifier => World.Service<INotificationService>();
+
+    protected override void OnCreate()
+    {
+        if (DevMode)
+            World.Log.Warning("*** NotificationsManager - uwaga mam wlaczony devMode !!! ***");
+    }
 
     protected override void OnStart()
     {
@@ -38,22 +47,22 @@ public sealed class NotificationsManager : Manager<NotificationsManager>
             After(LaunchReportDelay, SendLaunchFromNotificationEvent);
     }
 
-    private static void SendNewNotifications()
+    private void SendNewNotifications()
     {
         if (!RemoteConfigMgr.NotificationsEnabled.Value)
             return;
 
-        var devMode = RemoteConfigMgr.NotificationsDevModeEnabled.Value;
+        DevMode = RemoteConfigMgr.NotificationsDevModeEnabled.Value;
         Notifier.CancelAll();
         List<string> unused = ["notifications_1", "notifications_2", "notifications_3"];
-        foreach (var delay in devMode ? DevDelays : Delays)
+        foreach (var delay in DevMode ? DevDelays : Delays)
         {
             var key = World.Random.Pick(unused);
             unused.Remove(key);
             SendNotification("Brinefold", Localization.GetTranslation(key), World.Clock.DeviceNow + delay);
         }
 
-        if (!devMode)
+        if (!DevMode)
             return;
         var preferences = World.Service<IPreferences>();
         preferences.SetInt(DevCounter, preferences.GetInt(DevCounter) + 2);

@@ -13,7 +13,7 @@ public sealed class MoreGamesTests
     public void Missing_videos_are_fetched_once_and_no_name_leads_out_of_the_cache()
     {
         using var game = Promoting(
-            Video("a.webm"), Video("a.webm"), Video("b.mp4"), Video(""), Video(".."), Video("../save.webm"), Video(@"..\save.webm")).Launch();
+            Video("a.webm"), Video("a.webm"), Video("b.mp4"), Video(""), Video(".."), Video("../save.webm"), Video(@"..\save.webm"), Video("C:save.webm")).Launch();
         var cloud = (ScriptedCloudFiles)game.Services.CloudFiles;
         game.Wait(2.5);
         Assert.True(MoreGamesManager.Instance is { IsMoreGamesSet: true, IsAnyAdAvailable: false });
@@ -54,6 +54,15 @@ public sealed class MoreGamesTests
 
         Assert.False(MoreGamesManager.Instance.IsAnyAdAvailable);
         Assert.Equal(reported, game.Services.CrashLog.Lines.Exists(line => line.StartsWith("[GetMoreGamesConfig] exception: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_null_text_costs_no_other_video_its_place()
+    {
+        const string Config = """{"SmallAdsConfigs":[{"smallAdName":null},{"smallAdName":"a.webm","adProbability":1,"adPlacement":null,"iOSStoreURL":null}]}""";
+        using var game = Promoting().Remote("MoreGamesConfig", Config).Start();
+
+        Assert.True(MoreGamesManager.Instance.IsAnyAdAvailable);
     }
 
     [Theory]
