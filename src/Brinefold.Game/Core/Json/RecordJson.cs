@@ -26,6 +26,7 @@ public static class RecordJson
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
+        Converters = { new FiniteFloats() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FillNestedRecordsInPlace, RefuseForeignTags } },
     };
 
@@ -113,4 +114,13 @@ public static class RecordJson
 
     private static bool IsTagged(Type? type) =>
         type is not null && (type.IsDefined(typeof(JsonDerivedTypeAttribute), inherit: false) || IsTagged(type.BaseType));
+
+    /// <summary>The serializer itself reads a number that is too large for a float as infinity.</summary>
+    private sealed class FiniteFloats : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var number && float.IsFinite(number) ? number : throw new JsonException("The number is too large.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 }

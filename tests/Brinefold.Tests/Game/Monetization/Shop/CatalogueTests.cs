@@ -19,6 +19,7 @@ public sealed class CatalogueTests
     [InlineData(""" "visibleAfter": "2025-06-03" """, false)]
     [InlineData(""" "visibleAfter": "some day" """, false)]
     [InlineData(""" "offerType": "bundle" """, false)]
+    [InlineData(""" "invokableCheck": null, "visibleAfter": null, "icSprite": null, "buttonSprite": null, "purchaseType": null """, true)]
     [InlineData(""" "invokableCheck": { "invokableMethod": "unheard_of" } """, true)]
     [InlineData(""" "invokableCheck": { "invokableMethod": "check_instant_cash" } """, false)]
     [InlineData(""" "invokableCheck": { "invokableMethod": "check_instant_cash", "invokableArguments": ["x"] } """, true)]
@@ -60,6 +61,7 @@ public sealed class CatalogueTests
     [InlineData("""{ "$type": "Shop.Offers.DiamondsOffer, Brinefold" }""")]
     [InlineData("""{ "$type": "Shop.Sections.OfferSection, Brinefold", "offers": [{ "amount": 5 }] }""")]
     [InlineData("""{ "$type": "Shop.Sections.OfferSection, Brinefold", "offers": [null] }""")]
+    [InlineData("""{ "$type": "Shop.Sections.OfferSection, Brinefold", "offset": -1e39 }""")]
     public void An_unreadable_section_changes_nothing(string json)
     {
         using var game = GameDriver.Player(4).Remote("shop2_diamonds", json).Start().Open();
