@@ -10,11 +10,11 @@ public sealed class InvokableManager : Manager<InvokableManager>
 
     private static readonly Dictionary<string, Func<bool>> Invokables = new()
     {
-        ["debug_invokable"] = Act(() => World.Log.Error("Invokables are OK!")),
-        ["shop_test_always"] = () => true,
-        ["fish_rename_purchased"] = Act(() => Play.FishRename.MakeActionAfterBuyFishRenameIap()),
-        ["check_asian_users"] = () => !FishRename.IsAsianLang,
-        ["check_instant_cash"] = () => Play.Income.CalcInstantCashForTime(InstantCashSeconds) > InstantCashWorthSelling,
+        ["debug_invokable"] = TestInvokable,
+        ["shop_test_always"] = TestAlwaysInvokable,
+        ["fish_rename_purchased"] = HasBeenPurchasedFishRename,
+        ["check_asian_users"] = UserAllowedForFishRenames,
+        ["check_instant_cash"] = InstantCashSectionAllowed,
     };
 
     private static PlayManager Play => PlayManager.Instance;
@@ -31,9 +31,21 @@ public sealed class InvokableManager : Manager<InvokableManager>
         return answer;
     }
 
-    private static Func<bool> Act(Action action) => () =>
+    private static bool TestInvokable()
     {
-        action();
+        World.Log.Error("Invokables are OK!");
         return true;
-    };
+    }
+
+    private static bool TestAlwaysInvokable() => true;
+
+    private static bool HasBeenPurchasedFishRename()
+    {
+        Play.FishRename.MakeActionAfterBuyFishRenameIap();
+        return true;
+    }
+
+    private static bool UserAllowedForFishRenames() => !FishRename.IsAsianLang;
+
+    private static bool InstantCashSectionAllowed() => Play.Income.CalcInstantCashForTime(InstantCashSeconds) > InstantCashWorthSelling;
 }

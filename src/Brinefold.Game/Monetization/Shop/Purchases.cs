@@ -23,10 +23,11 @@ public sealed class Purchases : Feature
 
     public void RunActionAfterPurchase(string productId)
     {
-        var offer = ShopManager.Instance.GetOfferByInAppPurchaseIdentifier(productId) ?? (productId.Contains(RenamePack) ? GetActiveFishRenameOffer() : null);
+        if (OfferFor(productId) is not { } offer)
+            return;
         if (offer is { IsBundle: true, Identifier: BundleOffer.Welcome or BundleOffer.FishRename })
             FinishBundleSale(offer.Identifier);
-        offer?.OnPurchased();
+        HandOver(offer);
     }
 
     public void MakeActionAfterBuyInstantCashPack(double coinsAward) => Play.Rewards.ShowCoinsEffect(GoodsStart, PlayManager.BigCoinsQuantity, coinsAward);
@@ -43,21 +44,35 @@ public sealed class Purchases : Feature
         Play.Rewards.ShowAfterBuyEffect("piggy_bank_tickets", $"+{ticketsAward}", Play.GetSpriteForName("ticket_big_on"), spriteScale: 2);
     }
 
-    private static void Buy(SectionOffer? offer)
+    private SectionOffer? OfferFor(string pack) =>
+        ShopManager.Instance.GetOfferByInAppPurchaseIdentifier(pack) ?? (pack.Contains(RenamePack) ? GetActiveFishRenameOffer() : null);
+
+    private void Buy(SectionOffer? offer)
     {
         switch (offer?.PurchaseType)
         {
+            case PurchaseType.Iap when offer.IapIdentifier is { Length: > 0 } pack && OfferFor(StorePurchaseManager.ShortIdentifier(pack)) is not null:
+                StorePurchaseManager.Instance.BuyPack(pack);
+                break;
             case PurchaseType.Iap:
-                StorePurchaseManager.Instance.BuyPack(offer.IapIdentifier);
+                // The payment would grant nothing, as when a new catalogue has arrived since the card was drawn.
+                Play.Shop.Restock();
                 break;
             case PurchaseType.Diamonds when Play.Hud.IsDiamondsAvailable(offer.ExternalPrice):
                 Play.Hud.GetFromDiamonds(offer.ExternalPrice);
-                offer.OnPurchased();
+                HandOver(offer);
                 break;
             case PurchaseType.Diamonds:
                 Play.Shop.OfferMoreDiamonds();
                 break;
         }
+    }
+
+    private static void HandOver(SectionOffer offer)
+    {
+        offer.OnPurchased();
+        if (offer.IsSoldOut)
+            Play.Shop.Restock();
     }
 
     private static void FinishBundleSale(string identifier)

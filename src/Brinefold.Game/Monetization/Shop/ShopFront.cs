@@ -55,7 +55,9 @@ public sealed class ShopFront : Feature, IScreenFit
 
     public void ActualizeShopScrollerPositionBounds()
     {
-        ShopScrollerTopBound = Math.Max(0, Math.Abs(ShopManager.Instance.ShopLength) + EndMargin - Play.Windows.HeightUnderTopMenu);
+        var drawing = ShopRenderer.Instance;
+        var length = Math.Max(Math.Abs(ShopManager.Instance.ShopLength), -(drawing.Owner.Y + drawing.CardsBottom));
+        ShopScrollerTopBound = Math.Max(0, length + EndMargin - Play.Windows.HeightUnderTopMenu);
         Play.MainScroller.SetScrollerPositionBounds(ScrollerType.MainShop, 0, ShopScrollerTopBound);
         Play.MainScroller.SetScrollerType(ScrollerType.MainShop);
     }
@@ -97,6 +99,16 @@ public sealed class ShopFront : Feature, IScreenFit
             return;
         ActualizeShopScrollerPositionBounds();
         ShopHandle.Y = Math.Min(ShopHandle.Y, ShopScrollerTopBound);
+    }
+
+    /// <summary>Takes what is no longer for sale out of an open shop, which stays where it was scrolled to.</summary>
+    internal void Restock()
+    {
+        if (!IsOnTop)
+            return;
+        var scroll = ShopHandle.Y;
+        ShopRenderer.Instance.Render();
+        ShopHandle.Y = Math.Min(scroll, ShopScrollerTopBound);
     }
 
     internal void Leave()

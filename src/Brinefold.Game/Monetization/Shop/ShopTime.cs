@@ -14,9 +14,9 @@ public sealed class ShopTime : Manager<ShopTime>
 
     public DateTime CalculateCurrentDateTime() => new(Math.Clamp(World.Clock.UtcNow.Ticks + _correction.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
-    protected override void OnCreate() => World.ServiceOrNull<IWebTime>()?.Ask(Correct);
+    protected override void OnCreate() => World.ServiceOrNull<IWebTime>()?.Ask(GetTime);
 
-    private void Correct(string? reply)
+    private void GetTime(string? reply)
     {
         if (reply?.Split('\n') is [_, _, var third, ..] && ReadInstant(third.Replace("datetime: ", "")) is { } webTime)
             _correction = webTime - World.Clock.UtcNow;

@@ -54,9 +54,9 @@ public sealed class StorePurchaseManager : Manager<StorePurchaseManager>
 
     public string GetLocalizePriceForPack(string? pack) => (IsInited ? Store!.PriceText(ProductId(pack)) : null) ?? "Buy";
 
-    public void BuyPack(string? pack)
+    public void BuyPack(string pack)
     {
-        if (IsInited && !AnyPaymentIsActive && !string.IsNullOrEmpty(pack))
+        if (IsInited && !AnyPaymentIsActive)
             Store!.Buy(ProductId(pack));
     }
 

@@ -46,9 +46,12 @@ public abstract class SectionOffer(string kind)
     public bool IsBundle => OfferType == Catalogue.OfferType.Bundle;
 
     [JsonIgnore]
+    public bool IsSoldOut => MaxPurchases > 0 && PurchaseCount(Identifier).Load() >= MaxPurchases;
+
+    [JsonIgnore]
     public bool IsVisible =>
         OfferType == kind
-        && (MaxPurchases <= 0 || PurchaseCount(Identifier).Load() < MaxPurchases)
+        && !IsSoldOut
         && Allows(VisibleBefore, (now, last) => now <= last)
         && Allows(VisibleAfter, (now, first) => now >= first)
         && InvokableCheck?.Passes() != false

@@ -13,13 +13,15 @@ public sealed class PiggyLayout(SceneObject statePanel, SceneObject breakPanel, 
 
     private readonly (float State, float Break, float Pedestal) _rest = (statePanel.Y, breakPanel.Y, pedestal.Y);
 
-    public void Fit(CameraSettingsNew screen)
+    public void Fit(CameraSettingsNew screen) => SetPiggyBankWindowParams(screen.Ratio);
+
+    private void SetPiggyBankWindowParams(float screenRatio)
     {
         var height = Play.Windows.HeightUnderTopMenu;
         var (background, container) = (Play.GetTransformForName("piggy_background"), Play.GetTransformForName("piggy_container"));
         background.Scale = background.Scale with { Y = height / BackgroundHeight + 0.02f };
 
-        var (scale, y) = screen.Ratio switch { < 1.4f => (0.7f, -8.7f), < 1.8f => (0.95f, -11.7f), _ => (1, -12.3f) };
+        var (scale, y) = screenRatio switch { < 1.4f => (0.7f, -8.7f), < 1.8f => (0.95f, -11.7f), _ => (1, -12.3f) };
         (container.Scale, container.Y) = (new Vector2(scale), y);
 
         var spare = height - BreakPanelRoom + (y + _rest.Break * scale);

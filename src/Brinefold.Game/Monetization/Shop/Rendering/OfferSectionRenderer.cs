@@ -11,27 +11,39 @@ public sealed class OfferSectionRenderer(Template offerCard, Template bundleOffe
 
     private const int Columns = 3;
 
+    /// <summary>The lower edge of the lowest card; infinitely high while there is none.</summary>
+    public float CardsBottom { get; private set; } = float.PositiveInfinity;
+
     /// <summary>Answers where the middle of the first row that is not complete lies.</summary>
     public float Render(OfferSection section)
     {
-        var row = -DeltaHeight / 2;
-        foreach (var (index, offer) in section.Offers.Index().Where(each => each.Item.IsVisible))
+        var (row, rowHasCards) = (-DeltaHeight / 2, false);
+        foreach (var (index, offer) in section.Offers.Index())
         {
-            if (offer is BundleOffer bundle)
+            var (column, isVisible) = (index % Columns, offer.IsVisible);
+            if (isVisible && offer is BundleOffer bundle)
             {
-                Spawn(bundleOfferCard, offer, 0, row).Get<BundleOfferCard>().Render(bundle);
-                row -= DeltaHeightBundle;
+                Spawn(bundleOfferCard, offer, 0, row, DeltaHeightBundle).Get<BundleOfferCard>().Render(bundle);
+                (row, rowHasCards) = (row - DeltaHeightBundle, false);
                 continue;
             }
 
-            var column = index % Columns;
-            Spawn(offerCard, offer, (column - 1) * XDistance, row).Get<OfferCard>().Render(offer);
-            if (column == Columns - 1)
-                row -= DeltaHeight;
+            if (isVisible)
+                Spawn(offerCard, offer, (column - 1) * XDistance, row, DeltaHeight).Get<OfferCard>().Render(offer);
+            rowHasCards |= isVisible;
+
+            // An empty last cell ends its row too, or the next cards would cover this row's.
+            if (column == Columns - 1 && rowHasCards)
+                (row, rowHasCards) = (row - DeltaHeight, false);
         }
 
         return row;
     }
 
-    private SceneObject Spawn(Template card, SectionOffer offer, float x, float y) => Owner.Add(card().At(x + offer.XOffset, y + offer.YOffset));
+    private SceneObject Spawn(Template template, SectionOffer offer, float x, float y, float height)
+    {
+        var card = Owner.Add(template().At(x + offer.XOffset, y + offer.YOffset));
+        CardsBottom = Math.Min(CardsBottom, card.Y - height / 2);
+        return card;
+    }
 }

@@ -15,6 +15,9 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
     public required Template HeaderSectionTemplate { get; init; }
     public required Template OfferSectionTemplate { get; init; }
 
+    /// <summary>The lower edge of the lowest card, which a last row that is not complete puts beyond the shop's length.</summary>
+    public float CardsBottom { get; private set; } = float.PositiveInfinity;
+
     protected override bool SurvivesSceneLoads => false;
 
     public bool SectionExists(string sectionName) => _sectionsPositions.ContainsKey(sectionName);
@@ -27,10 +30,7 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
         DeRender();
         var y = 0f;
         foreach (var section in ShopManager.Instance.Sections.Where(section => section.IsActive))
-        {
-            y += section.Offset;
-            y += Draw(section, y);
-        }
+            y = section is HeaderSection header ? DrawHeader(header, y + section.Offset) : DrawOffers((OfferSection)section, y + section.Offset);
 
         ShopManager.Instance.ShopLength = y;
         PlayManager.Instance.Shop.ActualizeShopScrollerPositionBounds();
@@ -42,6 +42,7 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
         _spawnedSections.ForEach(section => section.Destroy());
         _spawnedSections.Clear();
         _sectionsPositions.Clear();
+        CardsBottom = float.PositiveInfinity;
     }
 
     protected override void OnEnable()
@@ -53,14 +54,21 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
     // Drawing takes over the scroller, which a hidden shop must leave alone.
     protected override void OnDisable() => LanguageManager.OnLanguageChange -= Render;
 
-    /// <summary>Answers the section's height, which is negative.</summary>
-    private float Draw(ShopSection section, float y)
+    /// <summary>Answers where the header ends. It makes way for a row that is not complete, which takes no room of its own.</summary>
+    private float DrawHeader(HeaderSection header, float y)
     {
-        if (section is not HeaderSection header)
-            return Spawn(OfferSectionTemplate, y).Get<OfferSectionRenderer>().Render((OfferSection)section);
-
+        y = Math.Min(y, CardsBottom);
         _sectionsPositions.TryAdd(header.SectionIdentifier ?? "", y);
-        return Spawn(HeaderSectionTemplate, y).Get<HeaderSectionRenderer>().Render(header);
+        return y + Spawn(HeaderSectionTemplate, y).Get<HeaderSectionRenderer>().Render(header);
+    }
+
+    /// <summary>Answers where the section ends.</summary>
+    private float DrawOffers(OfferSection offers, float y)
+    {
+        var grid = Spawn(OfferSectionTemplate, y).Get<OfferSectionRenderer>();
+        var height = grid.Render(offers);
+        CardsBottom = Math.Min(CardsBottom, y + grid.CardsBottom);
+        return y + height;
     }
 
     private SceneObject Spawn(Template template, float y)

@@ -77,6 +77,44 @@ public sealed class PurchaseTests
         Assert.Equal((100, 1), (game.Number("hc"), game.Number("purchases_count")));
     }
 
+    [Fact]
+    public void A_limited_offer_leaves_the_open_shop_with_its_last_purchase()
+    {
+        var limited = Gems("limited", """ "purchaseType": "diamonds", "externalPrice": 10, "maxPurchases": 2 """);
+        using var game = GameDriver.Player(4).Set("hc", 100).Selling(limited).Start().Open();
+        var button = game.Target("ShopBuyCardButton").Position;
+
+        for (var taps = 0; taps < 3; taps++)
+            game.Touch(button);
+        game.Wait(2);
+
+        Assert.Equal((94, 2), (game.Number("hc"), game.Number("shop_iap_purchases_limited")));
+    }
+
+    [Fact]
+    public void The_welcome_bundle_bought_in_its_window_leaves_the_shop_beneath()
+    {
+        using var game = GameDriver.Player(4).Start().Open();
+        game.Play.WelcomeOffer.OpenSpecialOfferWindow();
+        game.Wait(0.5);
+        game.Open("ShopBuyBundleButton").Wait(1);
+
+        Assert.Equal((Window, false), (game.Window, game.Cards.ContainsKey("bundle_welcome")));
+    }
+
+    [Fact]
+    public void A_card_of_a_catalogue_that_has_been_replaced_takes_no_money()
+    {
+        using var game = GameDriver.Player(4).Remote("shop2_diamonds", Section("diamonds", Gems("late")));
+        game.Services.RemoteConfig.FetchSeconds = 12;
+        game.Start().Open("DiamondsBar").Until(() => ShopManager.Instance.GetOfferByIdentifier("late") is not null, 12);
+
+        game.Buy("small_pack");
+        game.Wait(1.1);
+
+        Assert.Equal((0, true), (game.Number("purchases_count"), game.Cards.ContainsKey("late")));
+    }
+
     [Theory]
     [InlineData("a.b.fish_rename_3", 9.99, true)]
     [InlineData("big_pack_promo", 3.99, false)]

@@ -71,4 +71,23 @@ public sealed class ShopWindowTests
         Assert.Equal(["box 0 -3.425", "b 4.6 -11.175", "c -4.6 -17.025"], game.Cards.Select(card => $"{card.Key} {card.Value.X} {card.Value.Y:0.###}"));
         Assert.Equal(-18.025f, ShopManager.Instance.ShopLength, 0.001f);
     }
+
+    [Fact]
+    public void An_empty_last_cell_ends_its_row_and_a_last_row_that_is_not_complete_can_be_reached()
+    {
+        var offers = Enumerable.Range(0, 10).Select(cell => Gems($"cell{cell}", $""" "iapIdentifier": "cell{cell}", "hidden": {(cell == 2 ? "true" : "false")} """));
+        using var game = GameDriver.Player(4).Selling([.. offers]).Start().Open();
+        Assert.Equal(-10.275f, game.Cards["cell3"].Y, 0.001f);
+
+        game.Buy("cell9");
+        game.Wait(1.1);
+        Assert.Equal(7, game.Number("hc"));
+    }
+
+    [Fact]
+    public void A_header_makes_way_for_a_row_that_is_not_complete()
+    {
+        using var game = GameDriver.Player(4).Remote("shop2_diamonds", Section("diamonds", Gems("alone"))).Start().Open();
+        Assert.True(game.Cards["alone"].WorldY - game.Cards["tickets_small_pack"].WorldY > 8.8f);
+    }
 }
