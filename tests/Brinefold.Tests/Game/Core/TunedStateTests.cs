@@ -9,6 +9,36 @@ namespace Brinefold.Tests.Game.Core;
 /// <summary>Where the remote tunables and analytics meet the game state.</summary>
 public sealed class TunedStateTests
 {
+    /// <summary>Every tunable that is bound to a member, with the emptiest value that its type takes.</summary>
+    private static readonly (string Key, string Text)[] Bound =
+    [
+        .. Each("window_level_up window_auto_pipe window_diamond_fish window_gold_bottle window_golden_fish window_offline_bonus", "{}"),
+        .. Each("window_speed_up window_stage_booster interstitials_factors exp_ranges factory_upgrades stage_factors", "{}"),
+        .. Each("shop2_diamonds shop2_instant_coins shop2_bundles shop_tickets", """{ "$type": "Shop.Sections.OfferSection, Brinefold" }"""),
+        .. Each("shop_order shop_custom shop_ui shop_daily shop_review_bundles shop_review_order shop_development", "[]"),
+        .. Each("passive_income_boosters aquarium_premium_fish", "[]"),
+        .. Each("enable_review_bundles enable_shop_development", "true"),
+    ];
+
+    [Fact]
+    public void Every_bound_tunable_of_the_whole_game_takes_and_caches_an_empty_value()
+    {
+        using var game = Tuned(Bound).Restart();
+
+        Assert.All(Bound, bound => Assert.NotNull(game.Get(bound.Key)));
+        Assert.DoesNotContain(game.Log, IsCorruptionNotice);
+    }
+
+    [Fact]
+    public void A_corrupted_cache_of_any_bound_tunable_is_mended_for_good()
+    {
+        using var game = Bound.Aggregate(GameDriver.Player(level: 1), (player, bound) => player.Set(bound.Key, "rubbish")).Launch();
+        Assert.Equal(Bound.Length, game.Log.Count(IsCorruptionNotice));
+
+        game.Log.Clear();
+        Assert.DoesNotContain(game.Restart().Log, IsCorruptionNotice);
+    }
+
     [Theory]
     [InlineData("true", "1234.5", 1234)]
     [InlineData("true", "0", 400)]
@@ -62,6 +92,10 @@ public sealed class TunedStateTests
         var sent = game.Services.AppEvents.Events.Select(each => each.Name);
         Assert.Equal(["ad_watched_25", "ad_watched_50"], sent.Where(name => name.StartsWith("ad_watched_", StringComparison.Ordinal)));
     }
+
+    private static IEnumerable<(string, string)> Each(string keys, string text) => keys.Split(' ').Select(key => (key, text));
+
+    private static bool IsCorruptionNotice(string line) => line.StartsWith("[Save] Corrupted RC", StringComparison.Ordinal);
 
     private static GameDriver Tuned(params (string Key, string Text)[] remote)
     {
