@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Brinefold.Engine.Storage;
 using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Core;
 
@@ -106,8 +107,11 @@ public sealed class SaveManager : Manager<SaveManager>
     public void RunActionsBeforeExit()
     {
         PendingRewards.KeepAll();
-        Aquarium.InstanceOrNull?.Feeding.CheckGameExitDuringFeeding();
-        GameManager.InstanceOrNull?.SetLastActivityTime();
+        World.Log.Guard(() => Aquarium.InstanceOrNull?.Feeding.CheckGameExitDuringFeeding());
+
+        // Behind the loading curtain the last absence has not been paid for yet, so it goes on.
+        if (PlayManager.InstanceOrNull?.StartUp.Curtain.Owner.Active != true)
+            GameManager.InstanceOrNull?.SetLastActivityTime();
         ForceSyncMemoryFile(riskySave: true);
     }
 

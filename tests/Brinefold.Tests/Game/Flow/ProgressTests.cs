@@ -28,6 +28,22 @@ public sealed class ProgressTests
         Assert.Equal(secondsOfIncome, game.RewardedCoins(game.Back) / income, 0.01);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_behind_the_loading_curtain_does_not_cost_the_absence_before_it(bool quits)
+    {
+        using var game = GameDriver.Player(4).Start().Quit(seconds: 7200).Launch();
+        if (quits)
+            game.Quit().Launch();
+        else
+            game.Away(1);
+
+        game.Wait(6);
+
+        Assert.Equal(("OfflineWindow", "2h"), (game.Window, game.Text("offline_window_timer")));
+    }
+
     [Fact]
     public void A_second_absence_adds_to_a_reward_that_was_not_yet_taken()
     {
