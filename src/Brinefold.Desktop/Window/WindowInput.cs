@@ -30,7 +30,6 @@ internal sealed unsafe class WindowInput(GameWindow window, InputQueue queue)
     private static Key? KeyOf(SDL_Keycode code) => (uint)code switch
     {
         SDLK_ESCAPE => Key.Escape,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_SPACE => Key.Space,
         SDLK_UP => Key.Up,
@@ -75,8 +74,8 @@ internal sealed unsafe class WindowInput(GameWindow window, InputQueue queue)
                 _fingers.Cancel((ulong)e.tfinger.fingerID);
                 break;
 
-            // Only erasing repeats: a held Escape must not run through all the windows.
-            case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
+            // A held Escape must not run through all the windows, and the text field repeats its own erasing.
+            case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && !e.key.repeat:
                 queue.KeyDown(key);
                 break;
             case SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:

@@ -4,8 +4,7 @@ namespace Brinefold.Engine.Input;
 public sealed class InputQueue
 {
     private readonly Queue<Touch> _touches = new();
-    private readonly Queue<(Key Key, bool Down)> _keys = new();
-    private string _typed = "";
+    private readonly Queue<Stroke> _keys = new();
 
     /// <summary>This frame's input, captured or not.</summary>
     public InputFrame Frame { get; } = new();
@@ -24,11 +23,11 @@ public sealed class InputQueue
 
     public void FingerCancel(int fingerId, Vector2 position) => _touches.Enqueue(new Touch(fingerId, TouchPhase.Canceled, position, default));
 
-    public void KeyDown(Key key) => _keys.Enqueue((key, true));
+    public void KeyDown(Key key) => _keys.Enqueue(new Stroke(key, Down: true));
 
-    public void KeyUp(Key key) => _keys.Enqueue((key, false));
+    public void KeyUp(Key key) => _keys.Enqueue(new Stroke(key, Down: false));
 
-    public void Type(string text) => _typed += text;
+    public void Type(string text) => _keys.Enqueue(new Stroke(Text: text));
 
     /// <summary>Forgets every finger and key, whose release the game will not hear of.</summary>
     internal void ReleaseAll()
@@ -43,7 +42,6 @@ public sealed class InputQueue
     {
         AdvanceTouches();
         AdvanceKeys();
-        (Frame.TypedText, _typed) = (_typed, "");
     }
 
     private void AdvanceTouches()
@@ -77,16 +75,29 @@ public sealed class InputQueue
     private void AdvanceKeys()
     {
         Frame.Pressed.Clear();
-        while (_keys.TryPeek(out var next))
+        Frame.TypedText = "";
+        for (; _keys.TryPeek(out var next) && !MustWait(next); _keys.Dequeue())
         {
-            // A second press of a key waits for the next frame, and so does the release that would hide a chord.
-            if (next.Down ? !Frame.Pressed.Add(next.Key) : Frame.Pressed.Count > 0)
-                return;
-            if (next.Down)
+            if (next.Text is not null)
+            {
+                Frame.TypedText += next.Text;
+            }
+            else if (next.Down)
+            {
+                Frame.Pressed.Add(next.Key);
                 Frame.Held.Add(next.Key);
+            }
             else
+            {
                 Frame.Held.Remove(next.Key);
-            _keys.Dequeue();
+            }
         }
     }
+
+    // For the next frame wait a second press of a key, a press that follows typing, and the release that would hide a chord.
+    private bool MustWait(Stroke next) =>
+        next.Text is null && (next.Down ? Frame.WasPressed(next.Key) || Frame.TypedText.Length > 0 : Frame.Pressed.Count > 0);
+
+    /// <summary>A key going down or up, or typed text. They share a queue so that erasing and typing keep their order.</summary>
+    private readonly record struct Stroke(Key Key = default, bool Down = false, string? Text = null);
 }

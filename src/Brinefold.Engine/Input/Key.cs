@@ -4,7 +4,6 @@ namespace Brinefold.Engine.Input;
 public enum Key
 {
     Escape,
-    Enter,
     Backspace,
     Space,
     Up,

@@ -93,6 +93,15 @@ public sealed class TextLabelTests : IDisposable
             _easel.Step(0.1f);
         Assert.Equal(("", true), (field.Text, placeholder.Enabled));
 
+        keyboard.KeyUp(Key.Backspace);
+        keyboard.Type("ab");
+        keyboard.KeyDown(Key.Backspace);
+        keyboard.KeyUp(Key.Backspace);
+        keyboard.Type("é");
+        for (var frame = 0; frame < 3; frame++)
+            _easel.Step();
+        Assert.Equal("aé", field.Text);
+
         owner.Active = false;
         Assert.False(keyboard.WantsText);
     }
