@@ -21,8 +21,6 @@ public static class Building
 
         public SceneObject Named(string name) => self.Set(each => each.Name = name);
 
-        public SceneObject Tagged(string tag) => self.Set(each => each.Tag = tag);
-
         public SceneObject Masked(Rect mask) => self.Set(each => each.Mask = mask);
 
         public SceneObject SeenBy(Camera camera) => self.Set(each => each.Camera = camera);

@@ -34,12 +34,6 @@ public sealed class ObjectPool
         FreeOf(template).Push(used);
     }
 
-    public void ReturnAll()
-    {
-        foreach (var used in _inUse.Keys.ToList())
-            Return(used);
-    }
-
     private Stack<SceneObject> FreeOf(Template template) =>
         _free.TryGetValue(template, out var free) ? free : _free[template] = new Stack<SceneObject>();
 }

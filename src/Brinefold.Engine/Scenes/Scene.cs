@@ -38,9 +38,6 @@ public sealed class Scene(Log log)
 
     public IEnumerable<T> All<T>() where T : class => RootList.SelectMany(root => root.InChildren<T>());
 
-    /// <summary>The active objects that carry a tag.</summary>
-    public List<SceneObject> WithTag(string tag) => [.. Objects().Where(each => each.IsActiveInScene && each.Tag == tag)];
-
     public IEnumerable<SceneObject> Objects() => RootList.SelectMany(root => root.SelfAndDescendants());
 
     public Camera? CameraOf(SceneObject target) => target.Root.Camera ?? (CameraList.Count > 0 ? CameraList[^1] : null);

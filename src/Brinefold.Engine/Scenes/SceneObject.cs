@@ -17,7 +17,6 @@ public sealed class SceneObject
     }
 
     public string Name { get; set; }
-    public string? Tag { get; set; }
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;

@@ -53,8 +53,6 @@ public sealed class SceneTests : IDisposable
 
         Assert.Same(first, pool.Take(template, parent, Vector2.Zero));
         Assert.NotSame(first, pool.Take(template, parent, Vector2.Zero));
-        pool.ReturnAll();
-        Assert.DoesNotContain(parent.Children, child => child.Active);
     }
 
     [Fact]
