@@ -68,10 +68,14 @@ public sealed class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Sets the screen's size. A running game takes a frame to lay itself out for it.</summary>
     public GameDriver Screen(int width, int height)
     {
-        _screen = (width, height);
-        _world?.Screen.Resize(width, height);
+        if (width < 1 || height < 1)
+            throw new PlaytestException("A screen has at least one pixel.");
+        Resize(width, height);
+        if (IsRunning)
+            Frame();
         return this;
     }
 
@@ -93,7 +97,7 @@ public sealed class GameDriver : IDisposable
         _world.Log.Written += (_, line) => Log.Add(line);
         _world.Log.Faulted += exception => _fault ??= exception;
         _world.Screen.Resize(_screen.Width, _screen.Height);
-        _world.Screen.ResizeRequested += (width, height) => Screen(width, height);
+        _world.Screen.ResizeRequested += Resize;
         Services.Provide(_world, DataFolder);
         GameContent.Launch(_world);
         Frame();
@@ -163,6 +167,12 @@ public sealed class GameDriver : IDisposable
     {
         Kill();
         _dataFolder.Delete(recursive: true);
+    }
+
+    private void Resize(int width, int height)
+    {
+        _screen = (width, height);
+        _world?.Screen.Resize(width, height);
     }
 
     private void ThrowFault()

@@ -8,8 +8,15 @@ public static class Gestures
 
     extension(GameDriver game)
     {
-        /// <summary>Taps the nth object of a name that can be tapped.</summary>
-        public void Tap(string name, int nth = 1) => game.Touch(game.Target(name, nth).Position);
+        /// <summary>Taps the nth object of a name that can be tapped. When it slides from under the finger, the finger goes up where it is then.</summary>
+        public void Tap(string name, int nth = 1)
+        {
+            var target = game.Target(name, nth);
+            game.World.InputQueue.FingerDown(Finger, target.Position);
+            game.Frame();
+            game.World.InputQueue.FingerUp(Finger, game.Follow(target));
+            game.Frame();
+        }
 
         /// <summary>Waits for an object to come within reach and for its window to settle, and taps it.</summary>
         public void TapWhenReady(string name, double seconds = 5)

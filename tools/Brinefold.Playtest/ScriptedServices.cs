@@ -30,6 +30,10 @@ public sealed class ScriptedServices
     public bool HouseAdverts { get; set; }
 
     public BuildSettings Settings { get; set; } = new();
+    public Hardware Hardware { get; set; } = new();
+
+    /// <summary>None, as on the desktop, unless set.</summary>
+    public IHaptics? Haptics { get; set; }
 
     internal void Provide(World world, string dataFolder)
     {
@@ -50,6 +54,9 @@ public sealed class ScriptedServices
         world.Provide<IWebTime>(WebTime);
         world.Provide(Store);
         world.Provide(Settings);
+        world.Provide(Hardware);
         world.Provide(new SaveStore(dataFolder));
+        if (Haptics is not null)
+            world.Provide(Haptics);
     }
 }

@@ -51,6 +51,12 @@ public static class Sight
                 ? targets[nth - 1]
                 : throw new PlaytestException($"{targets.Count} objects named {name} can be tapped.");
 
+        /// <summary>Where a target can be reached now; its old position while that will do, or when none does.</summary>
+        public Vector2 Follow(Target target) =>
+            target.Object.IsActiveInScene && target.Object.Get<HitArea>() is var hit && game.World.Pick(target.Position, hit.Layer) != target.Object
+                ? Reach(game.World, hit) ?? target.Position
+                : target.Position;
+
         /// <summary>Runs until an object of that name can be tapped.</summary>
         public void Until(string name, double seconds) => game.Until(() => game.CanTap(name), seconds, $"{name} cannot be tapped after {seconds} s.");
     }

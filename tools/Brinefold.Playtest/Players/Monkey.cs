@@ -60,7 +60,7 @@ public sealed class Monkey(GameDriver game)
     private void Resize()
     {
         var (width, height) = _chance.Pick(Screens);
-        game.Screen(width, height).Frame();
+        game.Screen(width, height);
     }
 
     private Vector2 Anywhere() => new(_chance.Value, _chance.Value);

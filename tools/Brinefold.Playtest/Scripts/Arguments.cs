@@ -26,7 +26,7 @@ internal sealed class Arguments(string line)
 
     public int Int() => Parse<int>("a whole number");
 
-    public double Number() => Parse<double>("a number");
+    public double Seconds() => Number() is >= 0 and < double.PositiveInfinity and var seconds ? seconds : throw new PlaytestException("Time only runs forwards.");
 
     public Vector2 Point() => new((float)Number(), (float)Number());
 
@@ -38,6 +38,8 @@ internal sealed class Arguments(string line)
             ? choices[index].Value
             : throw new PlaytestException($"\"{word}\" is not one of: {string.Join(", ", choices.Select(choice => choice.Word))}.");
     }
+
+    private double Number() => Parse<double>("a number");
 
     private T Parse<T>(string kind) where T : IParsable<T>
     {

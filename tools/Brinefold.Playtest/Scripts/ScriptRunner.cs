@@ -37,17 +37,17 @@ public sealed class ScriptRunner
 
             // Playing.
             ["start"] = _ => game.Start(),
-            ["wait"] = args => game.Wait(args.Number()),
-            ["until"] = args => game.Until(args.Word(), args.Number()),
+            ["wait"] = args => game.Wait(args.Seconds()),
+            ["until"] = args => game.Until(args.Word(), args.Seconds()),
             ["tap"] = args => game.Tap(args.Word(), args.Any ? args.Int() : 1),
-            ["hold"] = args => game.Hold(args.Word(), args.Number()),
-            ["drag"] = args => game.Drag(args.Point(), args.Point(), args.Number()),
+            ["hold"] = args => game.Hold(args.Word(), args.Seconds()),
+            ["drag"] = args => game.Drag(args.Point(), args.Point(), args.Seconds()),
             ["back"] = _ => game.Back(),
             ["type"] = args => game.Type(args.Rest()),
-            ["away"] = args => game.Away(args.Number()),
-            ["quit"] = args => game.Quit(args.Any ? args.Number() : 0),
+            ["away"] = args => game.Away(args.Seconds()),
+            ["quit"] = args => game.Quit(args.Any ? args.Seconds() : 0),
             ["play"] = args => new Bot(game).PlayToLevel(args.Int()),
-            ["monkey"] = args => new Monkey(game).Play(args.Number()),
+            ["monkey"] = args => new Monkey(game).Play(args.Seconds()),
 
             // Queries.
             ["events"] = Query(_ => game.Services.Analytics.TakeEvents()),
@@ -55,7 +55,7 @@ public sealed class ScriptRunner
             ["text"] = Query(args => game.Text(args.Word())),
             ["window"] = Query(_ => game.Window),
             ["shot"] = args => game.Shot(args.Rest()),
-            ["bench"] = Query(args => Bench.Run(game, args.Number())),
+            ["bench"] = Query(args => Bench.Run(game, args.Seconds())),
         };
     }
 

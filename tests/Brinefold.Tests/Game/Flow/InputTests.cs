@@ -48,7 +48,7 @@ public sealed class InputTests
     public void After_a_resize_the_stages_scroll_to_the_bound_of_the_new_screen()
     {
         using var game = GameDriver.Player(374).Start();
-        game.Screen(600, 800).Frame();
+        game.Screen(600, 800);
         game.Drag(new(0, -7), new(0, 0), 0.1);
         game.Wait(1);
         Assert.Equal(StageGeometry.WorldY(75) - 9.5f + 9.6f, game.Play.Layout.MovableCamera.Owner.Y, 0.02f);
@@ -62,7 +62,7 @@ public sealed class InputTests
         var before = Places();
 
         foreach (var (width, height) in new[] { (600, 780), (420, 966), (540, 960) })
-            game.Screen(width, height).Frame();
+            game.Screen(width, height);
 
         Assert.Equal(before, Places());
 
