@@ -36,36 +36,25 @@ internal static class MainScene
         OnlineObjects.Reachability(),
         OnlineObjects.Analytics(),
 
-        // The shell.
+        // The shell, with the cameras and menus that the features build on.
         .. ShellScene.Build(ui),
 
-        // The upgrade windows.
+        // The factory.
         FactoryWindow.Build(ui),
-
-        // The stages.
         .. StagesScene.Build(ui),
-
-        // Boosters and the tutorial.
         .. BoostersScene.Build(ui),
         .. TutorialScene.Build(ui),
 
-        // Adverts, offers and progress.
+        // Adverts, offers and the shop.
         AdvertObjects.Managers(),
         HouseCardScreen.Build(ui),
         .. OfferScene.Build(ui),
-
-        // The draw and what swims or flies past.
         .. DrawScene.Build(ui),
         .. VisitorsScene.Build(ui),
-
-        // The shop and engagement.
         .. ShopScene.Build(ui),
         .. EngagementScene.Build(ui),
 
-        // The aquarium.
         .. AquariumScene.Build(ui),
-
-        // Missions.
         .. MissionsScene.Build(ui),
 
         // The controller starts the game, and so follows all that it works on.

@@ -30,6 +30,7 @@ internal sealed unsafe class WindowInput(GameWindow window, InputQueue queue)
     private static Key? KeyOf(SDL_Keycode code) => (uint)code switch
     {
         SDLK_ESCAPE => Key.Escape,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_SPACE => Key.Space,
         SDLK_UP => Key.Up,

@@ -4,6 +4,7 @@ namespace Brinefold.Engine.Input;
 public enum Key
 {
     Escape,
+    Enter,
     Backspace,
     Space,
     Up,

@@ -23,6 +23,9 @@ public sealed class TextField(TextLabel label, TextLabel? placeholder = null) : 
     /// <summary>Raised when the player, not the code, has changed the text.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>Raised by Enter.</summary>
+    public event Action<string>? Submitted;
+
     /// <summary>Exactly what was typed; see <see cref="RichText.Escape"/> before showing it elsewhere.</summary>
     public string Text
     {
@@ -78,6 +81,9 @@ public sealed class TextField(TextLabel label, TextLabel? placeholder = null) : 
             (Text, _changedAt) = (text, Time.Real);
             Changed?.Invoke(text);
         }
+
+        if (input.WasPressed(Key.Enter))
+            Submitted?.Invoke(Text);
     }
 
     private bool WantsErasing(InputFrame input)

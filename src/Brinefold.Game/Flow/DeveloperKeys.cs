@@ -1,5 +1,6 @@
 using Brinefold.Engine.Audio;
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Flow;
@@ -26,7 +27,7 @@ public sealed class DeveloperKeys : Feature
 
     protected override void OnUpdate()
     {
-        if (World.InputQueue.WantsText)
+        if (World.InputQueue.WantsText || Owner.Get<PcControls>().HasJustLaidOut)
             return;
 
         var input = World.Input;

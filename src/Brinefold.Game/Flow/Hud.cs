@@ -50,11 +50,9 @@ public sealed class Hud : Feature
     /// <summary>Gives every upgrade button the look that the coins allow. Hot path: it follows each coin credited.</summary>
     public void AnalyzeButtonsStates()
     {
-        // The production line and its window.
         ProdLine.InstanceOrNull?.SetUpgradeButtonState();
         if (Play.FactoryWindow.IsRunning)
             Play.FactoryWindow.ActualizeProdLineUpgradeButtonState();
-
         if (Play.StageWindow.IsRunning)
             Play.StageWindow.ActualizeSlotUpgradeButtonState();
         Play.Stages.SetUpgradeButtonStates();

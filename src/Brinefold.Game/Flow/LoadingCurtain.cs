@@ -7,7 +7,7 @@ using Brinefold.Game.Flow.Layout;
 namespace Brinefold.Game.Flow;
 
 /// <summary>Covers the game while it waits, for a bounded time, for the remote configuration.</summary>
-public sealed class LoadingCurtain : Feature
+public sealed class LoadingCurtain : Feature, IScreenFit
 {
     private const float ShortestTime = 4;
     private const float LongestWait = 7;
@@ -20,6 +20,8 @@ public sealed class LoadingCurtain : Feature
 
     public required SceneObject CurtainLogo { get; init; }
     public required TextLabel LoadingText { get; init; }
+
+    public bool IsUp => Owner.Active;
 
     private float Elapsed => Time.Real - _start;
 
@@ -45,19 +47,20 @@ public sealed class LoadingCurtain : Feature
 
         BubbleManager.Instance.ValentineIsSet = true;
 
-        while (Owner.Active && Elapsed < ShortestTime)
+        while (IsUp && Elapsed < ShortestTime)
             yield return Wait.Seconds(PollPeriod);
         HideCurtain();
     }
 
+    public void Fit(CameraSettingsNew screen) => Play.GetTransformForName("curtain_loading").Y = screen.Ratio switch
+    {
+        < 1.4f => 5,
+        < 1.8f => 2,
+        _ => 0,
+    };
+
     private void ShowLoading()
     {
-        Play.GetTransformForName("curtain_loading").Y += CameraSettingsNew.Instance.Ratio switch
-        {
-            < 1.4f => 5,
-            < 1.8f => 2,
-            _ => 0,
-        };
         CurtainLogo.Active = LoadingText.Owner.Active = true;
         Run(LoadingAnim());
     }
@@ -65,7 +68,7 @@ public sealed class LoadingCurtain : Feature
     private IEnumerator<Wait> LoadingAnim()
     {
         var loading = Localization.GetTranslation("loading");
-        for (var step = 1; Owner.Active; step++)
+        for (var step = 1; IsUp; step++)
         {
             LoadingText.Text = loading + Dots[step % Dots.Length];
             yield return Wait.Seconds(DotPeriod);

@@ -52,13 +52,9 @@ public sealed class PlayManager : Manager<PlayManager>
 
     // The stages.
     public StageColumn Stages => field ??= Find<StageColumn>();
-
     public IReadOnlyList<Slot> Slots => Stages.Slots;
-
     public SlotUpWindow StageWindow => field ??= Find<SlotUpWindow>();
-
     public EarlyUnlock EarlyUnlock => field ??= Find<EarlyUnlock>();
-
     public OxygenEffects OxygenEffects => field ??= Find<OxygenEffects>();
 
     // Boosters.

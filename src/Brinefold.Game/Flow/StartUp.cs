@@ -8,12 +8,37 @@ namespace Brinefold.Game.Flow;
 /// <summary>Brings the game up behind the loading curtain, and starts the loops that last the whole run.</summary>
 public sealed class StartUp : Feature
 {
+    private const float ConsentPollPeriod = 2;
+
     public required LoadingCurtain Curtain { get; init; }
 
     public void Begin()
     {
-        WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, Play.Exit.OpenExitWindow));
+        WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, AskToExit));
+        ListenToServices();
 
+        Play.Layout.RestartScreen();
+        Curtain.ShowCurtain();
+        Play.Updates.SetGameVersion();
+        Play.Hud.Fill();
+        Play.Stages.BuildAllSlots();
+        if (RemoteConfigMgr.IsLoaded)
+            Play.Stages.CheckValentineOxy();
+        Play.Hud.AnalyzeButtonsStates();
+
+        LanguageManager.OnLanguageChange += ActualizeAllAfterChangeLanguage;
+        Run(StartPlay());
+    }
+
+    // Under the curtain the question would open unseen, and the time away is not paid for while it is open.
+    private void AskToExit()
+    {
+        if (!Curtain.IsUp)
+            Play.Exit.OpenExitWindow();
+    }
+
+    private static void ListenToServices()
+    {
         InternetConnectionChecker.Instance.NoInternetNoticeWanted += Play.Toasts.ShowNoInternetInfo;
 
         if (!RemoteConfigMgr.IsLoaded)
@@ -27,52 +52,28 @@ public sealed class StartUp : Feature
             CallInitialEvents();
         else
             AnalyticsManager.Instance.OnAnalyticsInited += CallInitialEvents;
-
-        Play.Layout.RestartScreen();
-        Curtain.ShowCurtain();
-        Play.Updates.SetGameVersion();
-        Play.Hud.Fill();
-
-        Play.Stages.BuildAllSlots();
-        if (RemoteConfigMgr.IsLoaded)
-            Play.Stages.CheckValentineOxy();
-
-        Play.Hud.AnalyzeButtonsStates();
-        LanguageManager.OnLanguageChange += ActualizeAllAfterChangeLanguage;
-        Run(StartPlay());
     }
 
     private IEnumerator<Wait> StartPlay()
     {
         Play.StampStartOfPlay();
         Play.LastSlotsPosition = Play.Layout.MovableCamera.Owner.Y;
-
         Play.Boosters.CheckOldPermanentIap();
         Run(Play.Boosters.BoostTimersManager(), Segment.Slow);
 
-        // The upgrade and options windows.
-
         yield return Wait.For(Curtain.CheckValentineSettings());
 
-        Play.Options.Prepare();
         GdprManager.Instance.CheckGdprSituation();
-
         Play.Offline.CheckOfflineBonusSituation(initShow: true);
-
-        Play.AquariumMenu.ActualizeAquariumMenuLabel();
-        Play.MissionsButton.ActualizeMissionsButton();
+        Play.Options.Prepare();
+        ActualizeMenuLabels();
 
         Run(Play.LevelUp.CheckLevelUpState(), Segment.Slow);
-
         Run(Play.FlyBoosters.Schedule(), Segment.Slow);
         Run(Play.SpecialFish.Schedule(), Segment.Slow);
-
         Run(Play.Stages.SlotVisibilityManager());
-
         Run(Play.Hud.ShowFinancials(), Segment.Slow);
-
         Run(Play.EarlyUnlock.CheckAdCounterVisibility(), Segment.Slow);
-
         Run(Play.MissionsButton.MissionsIndicatorChecker(), Segment.Slow);
     }
 
@@ -81,17 +82,19 @@ public sealed class StartUp : Feature
     private static IEnumerator<Wait> WaitForCallInitialEvents()
     {
         while (!State.GdprSet)
-            yield return Wait.Seconds(2);
+            yield return Wait.Seconds(ConsentPollPeriod);
         EventsManager.CallInitialEvents();
     }
 
     private static void ActualizeAllAfterChangeLanguage()
     {
         Play.Stages.ActualizeAllFishNameAfterChangeLanguage();
-
         Play.Hud.ShowLevelNumber();
+        ActualizeMenuLabels();
+    }
 
-
+    private static void ActualizeMenuLabels()
+    {
         Play.AquariumMenu.ActualizeAquariumMenuLabel();
         Play.MissionsButton.ActualizeMissionsButton();
     }

@@ -5,6 +5,9 @@ public sealed class PcControls : Feature
 {
     private Vector2 _laidOutFor;
 
+    /// <summary>The size changed in this frame.</summary>
+    public bool HasJustLaidOut { get; private set; }
+
     public void RestartScreen()
     {
         _laidOutFor = World.Screen.Size;
@@ -16,7 +19,8 @@ public sealed class PcControls : Feature
 
     protected override void OnUpdate()
     {
-        if (World.Screen.Size != _laidOutFor)
+        HasJustLaidOut = World.Screen.Size != _laidOutFor;
+        if (HasJustLaidOut)
             RestartScreen();
     }
 }

@@ -82,6 +82,8 @@ public sealed class RewardAnimations : Feature
             var (stars, confetti) = (Play.GetObjectForName("new_booster_stars"), Play.GetObjectForName("new_booster_confetti"));
             var rays = Play.GetAnimController("rays_booster");
 
+            // Nothing is typed unseen into a name that the banner covers.
+            Play.FishRename.Field.Enabled = false;
             (rays.Enabled, icon.Sprite, icon.Owner.Scale) = (true, news.Icon, new Vector2(news.IconScale));
             Play.GetObjectForName("new_booster_upgrade").Active = news.ShowsUpgradeArrow;
             Play.GetTextFieldForName("new_booster_type").Text = Localization.GetTranslation(news.TitleKey);
@@ -99,6 +101,7 @@ public sealed class RewardAnimations : Feature
             yield return Wait.Seconds(0.2f);
 
             banner.Active = false;
+            Play.FishRename.Field.Enabled = true;
         }
     }
 

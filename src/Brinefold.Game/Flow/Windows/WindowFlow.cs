@@ -52,8 +52,12 @@ public sealed class WindowFlow : Feature
 
     public void CloseNotModalWindow()
     {
-        if (Play.WindowToShow is not { } window || WindowRules.For(window) is var rule && !rule.ClosesOnTapOutside())
+        if (Play.WindowToShow is not { } window)
             return;
+        var rule = WindowRules.For(window);
+        if (!rule.ClosesOnTapOutside())
+            return;
+
         window.Active = false;
         rule.ClosedFromOutside?.Invoke();
         Dismiss(window);
@@ -92,8 +96,6 @@ public sealed class WindowFlow : Feature
         foreach (var window in Stack.OpenWindows)
             Place(window, RestingHeight(WindowRules.For(window)));
     }
-
-    internal void SetWindowToHide(SceneObject window) => WindowRules.For(window).Covered?.Invoke();
 
     internal void SetWindowToShow(SceneObject window)
     {

@@ -26,6 +26,4 @@ internal sealed record WindowRule(string Prefix)
 
     /// <summary>Runs when the window that covered it has closed.</summary>
     public Action? Uncovered { get; init; }
-
-    public Action? Covered { get; init; }
 }

@@ -20,13 +20,9 @@ internal static class WindowRules
         new("OptionsWindow") { ClosesOnTapOutside = () => true, Closing = _ => Play.Options.ReportChangedSettings() },
         new("ExitWindow") { ClosesOnTapOutside = () => true },
 
-        // The production line.
+        // Upgrades and boosters.
         UpgradeWindow("ProdLineUpWindow", "factory_upgrade", () => Play.FactoryWindow.Mode),
-
-        // The stages.
         UpgradeWindow("SlotUpWindow", "stage_upgrade", () => Play.StageWindow.Mode),
-
-        // Boosters.
         new("BoostersWindow") { UnderTopMenu = true, ParkedHeight = -18 },
 
         // Offers and progress.
@@ -37,8 +33,6 @@ internal static class WindowRules
         new("GoldCylindersWindow") { Closed = OfferFlow.Refusal(AdOfferName.GoldBottles, TileTypes.GoldCylinders, () => Play.FlyBoosters.Reschedule(FlyBooster.GoldBottles)) },
         new("SpeedUpWindow") { Closed = OfferFlow.Refusal(AdOfferName.SpeedUp, TileTypes.SpeedUp, () => Play.FlyBoosters.Reschedule(FlyBooster.SpeedUp)) },
         new("StageBoostersWindow") { Closed = OfferFlow.Refusal(AdOfferName.StageBooster, TileTypes.StageBooster, () => Play.StageBoosterOffer.Refuse()) },
-
-        // The draw and what swims or flies past.
 
         // The shop and engagement.
         new(ShopFront.WindowName) { UnderTopMenu = true, Scrolls = true, Closing = _ => Play.Shop.Leave() },

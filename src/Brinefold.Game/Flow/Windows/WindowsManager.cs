@@ -53,11 +53,7 @@ public sealed class WindowsManager : Manager<WindowsManager>
             MakeBackAction();
     }
 
-    private static void HideWindow(SceneObject window)
-    {
-        window.Active = false;
-        Play.Windows.SetWindowToHide(window);
-    }
+    private static void HideWindow(SceneObject window) => window.Active = false;
 
     private static void ShowWindow(SceneObject window)
     {

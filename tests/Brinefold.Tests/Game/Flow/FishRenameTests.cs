@@ -49,6 +49,8 @@ public sealed class FishRenameTests
         Assert.Equal("", StoredName);
 
         game.Tap("ShopBuyBundleButton");
+        game.Wait(2);
+        game.Type(" under the banner");
         game.Until("FishRenameConfirmUnlimited", 8);
         game.Press(Key.Enter);
         Assert.Equal("Finn", StoredName);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brinefold.Game.Core;
+using Brinefold.Game.Services;
 using Brinefold.Playtest;
 
 namespace Brinefold.Tests.Game.Flow;
@@ -40,6 +42,27 @@ public sealed class StartUpTests
         using var game = GameDriver.Player(4);
         (game.Services.Network.Connected, game.Services.RemoteConfig.FetchSeconds) = (online, fetchSeconds);
         Assert.InRange(game.Start().World.Time.Real, curtainSeconds, curtainSeconds + 0.3f);
+    }
+
+    [Fact]
+    public void Escape_under_the_curtain_does_not_cost_the_time_away()
+    {
+        using var game = GameDriver.Player(4).Start().Quit(3600).Launch();
+        game.Back();
+        game.Wait(5);
+        Assert.Equal("OfflineWindow", game.Window);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 4096, 65_536, 0.2327f)]
+    [InlineData(2160, 3840, 65_536, 1_000_000, 1)]
+    [InlineData(360, 640, 512, 1024, 0)]
+    public void The_device_is_rated_by_its_screen_memory_and_storage(int width, int height, int memoryMb, int storageMb, float rating)
+    {
+        using var game = GameDriver.Player(4).Screen(width, height);
+        (game.Services.Hardware, game.Services.Device.TotalStorageMb) = (new Hardware { MemoryMb = memoryMb }, storageMb);
+        game.Start();
+        Assert.Equal(rating, float.Parse(game.Services.Analytics.Properties["device_rating"], CultureInfo.InvariantCulture), 0.0005f);
     }
 
     [Theory]
