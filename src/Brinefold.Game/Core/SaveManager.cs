@@ -109,8 +109,8 @@ public sealed class SaveManager : Manager<SaveManager>
         PendingRewards.KeepAll();
         World.Log.Guard(() => Aquarium.InstanceOrNull?.Feeding.CheckGameExitDuringFeeding());
 
-        // Behind the loading curtain the last absence has not been paid for yet, so it goes on.
-        if (PlayManager.InstanceOrNull?.StartUp.Curtain.Owner.Active != true)
+        // Until start-up is over the last absence has not been paid for yet, so it goes on.
+        if (PlayManager.InstanceOrNull is not { StartUp.IsOver: false })
             GameManager.InstanceOrNull?.SetLastActivityTime();
         ForceSyncMemoryFile(riskySave: true);
     }

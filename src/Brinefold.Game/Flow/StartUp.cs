@@ -12,6 +12,9 @@ public sealed class StartUp : Feature
 
     public required LoadingCurtain Curtain { get; init; }
 
+    /// <summary>False behind the curtain and the version windows.</summary>
+    public bool IsOver { get; private set; }
+
     public void Begin()
     {
         WindowsManager.Instance.SetRootStackElem(new WindowStackElem(null, AskToExit));
@@ -63,6 +66,7 @@ public sealed class StartUp : Feature
 
         yield return Wait.For(Curtain.CheckValentineSettings());
 
+        IsOver = true;
         GdprManager.Instance.CheckGdprSituation();
         Play.Offline.CheckOfflineBonusSituation(initShow: true);
         Play.Options.Prepare();

@@ -31,6 +31,10 @@ public sealed class StartUpTests
 
         Assert.Equal("OutdatedWindow", game.Window);
         Assert.StartsWith("market://details?id=", Assert.Single(game.Services.Links.Opened));
+
+        // The hour behind the window is paid for once the game may run again.
+        game.Remote("force_update_min_version", "0").Restart().Wait(1);
+        Assert.Equal("OfflineWindow", game.Window);
     }
 
     [Theory]
