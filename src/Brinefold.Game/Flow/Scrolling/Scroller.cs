@@ -66,8 +66,8 @@ public sealed class Scroller : Feature, IScreenFit
     public void SetScrollerPositionBounds(ScrollerType scrollerType, float minValue, float maxValue) =>
         _scrollData.GetValueOrDefault(scrollerType)?.SetScrollPositionBounds(minValue, maxValue);
 
-    /// <summary>Allows dragging, once the tutorial no longer needs the first stage in sight.</summary>
-    public void SetEnabled() => ScrollEnable |= TutorialManager.Instance.IsStageCompleted(StageNames.FirstFactoryUpgrade);
+    /// <summary>Allows dragging: of a shop's goods at any time, of a view once the tutorial no longer needs the first stage in sight.</summary>
+    public void SetEnabled() => ScrollEnable |= !MovesCamera || TutorialManager.Instance.IsStageCompleted(StageNames.FirstFactoryUpgrade);
 
     public void SetDisabled()
     {

@@ -37,6 +37,17 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_new_player_can_scroll_the_shop_while_the_tutorial_still_holds_the_stages()
+    {
+        using var game = GameDriver.NewGame().Start().Open("AcceptScreenOne").Open();
+        game.Drag(new(0, -6), new(0, 0), 0.3);
+        Assert.True(game.Scroll > 5);
+
+        game.Back();
+        Assert.False(game.Play.MainScroller.ScrollEnable);
+    }
+
+    [Fact]
     public void Every_want_of_diamonds_leads_to_them()
     {
         using var game = Tycoon().Start().Open("DiamondsBar");
