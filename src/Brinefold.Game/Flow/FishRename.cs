@@ -115,7 +115,7 @@ public sealed class FishRename : Feature
     private static void ActualizeWaysToConfirm()
     {
         var unlimited = State.UnlimitedFishRename;
-        Play.GetObjectForName("rename_iap_banner").Active = !unlimited;
+        Play.GetObjectForName("rename_iap_banner").Active = !unlimited && Play.Purchases.GetActiveFishRenameOffer() is not null;
         Play.GetObjectForName("rename_standard_confirm").Active = !unlimited;
         Play.GetObjectForName("rename_unlimited_confirm").Active = unlimited;
     }
