@@ -101,6 +101,9 @@ public sealed class WindowFlow : Feature
     {
         Play.WindowToShow = window;
         var rule = WindowRules.For(window);
+
+        // It may have been opened a second time meanwhile, and parked when that was closed.
+        Place(window, RestingHeight(rule));
         rule.Uncovered?.Invoke();
 
         // The window that closed may have left its own scrolling and dimming behind.

@@ -65,6 +65,19 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_shop_that_was_opened_over_itself_is_still_in_sight_on_the_way_back()
+    {
+        var welcome = Offer("BundleOffer", """ "identifier": "bundle_welcome", "offerType": "bundle", "purchaseType": "diamonds", "externalPrice": 5 """);
+        using var game = GameDriver.Player(4).Selling(welcome).Start().Open();
+        game.Play.WelcomeOffer.OpenSpecialOfferWindow();
+        game.Wait(0.5);
+        game.Open("ShopBuyBundleButton").Back();
+        game.Back();
+
+        Assert.Equal((Window, true), (game.Window, game.CanTap("CloseButton")));
+    }
+
+    [Fact]
     public void A_change_of_language_leaves_a_closed_shop_and_the_scroller_alone()
     {
         using var game = GameDriver.Player(4).Start().Open();
