@@ -17,8 +17,8 @@ public sealed class BoostTimer(SceneObject boostPanel, TextLabel timerText)
         internal set => boostPanel.Active = field = value;
     }
 
-    /// <summary>What was left when the advert now playing began.</summary>
-    internal TimeSpan RemainTime { get; set; }
+    /// <summary>Whether it was running when the last advert began.</summary>
+    internal bool ToActualize { get; set; }
 
     public static string Format(TimeSpan remain) => remain switch
     {

@@ -7,12 +7,13 @@ namespace Brinefold.Game.Factory.Boosters;
 public sealed class TimedBoosters : Feature
 {
     private const float PassPeriod = 0.1f;
-    private const float EndlessTextSize = 0.42f;
+    private const float EndlessTextSize = 0.38f;
 
     private static readonly TimeSpan LastMoment = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PermanentTime = TimeSpan.FromDays(1000);
 
-    private bool _adPause;
+    /// <summary>When the advert now playing began.</summary>
+    private DateTime? _adPause;
 
     /// <summary>In the order of <see cref="BoosterIndex"/>.</summary>
     public required IReadOnlyList<BoostTimer> BoostTimers { get; init; }
@@ -38,7 +39,7 @@ public sealed class TimedBoosters : Feature
             ForceBoostersActualization |= hasFood != hadFood;
             hadFood = hasFood;
 
-            for (var index = 0; !_adPause && index < BoostTimers.Count; index++)
+            for (var index = 0; _adPause is null && index < BoostTimers.Count; index++)
                 CountDown(index);
         }
     }
@@ -53,9 +54,9 @@ public sealed class TimedBoosters : Feature
 
     public void SaveBoostersSituationBeforeAd()
     {
-        _adPause = true;
+        _adPause = World.Clock.UtcNow;
         for (var index = 0; index < BoostTimers.Count; index++)
-            BoostTimers[index].RemainTime = Remaining(index);
+            BoostTimers[index].ToActualize = Remaining(index) >= LastMoment;
         Play.Catapult.EndTouchCatapult();
     }
 
@@ -63,14 +64,13 @@ public sealed class TimedBoosters : Feature
     {
         for (var index = 0; index < BoostTimers.Count; index++)
         {
-            var timer = BoostTimers[index];
-            if (timer.RemainTime >= LastMoment)
-                State.AddTimeToBooster(index, timer.RemainTime, forceActualize: true, forceSave: false);
-            timer.RemainTime = TimeSpan.Zero;
+            // Counted from the end as it is now, so that time granted during the advert is kept.
+            if (BoostTimers[index].ToActualize && _adPause is { } began)
+                State.AddTimeToBooster(index, State.GetBoosterEndTime(index) - began, forceActualize: true, forceSave: false);
         }
 
         State.SaveBoostTimers();
-        _adPause = false;
+        _adPause = null;
         Play.Catapult.EndTouchCatapult();
     }
 

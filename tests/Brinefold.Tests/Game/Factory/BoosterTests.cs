@@ -105,6 +105,20 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Time_that_is_granted_during_an_advert_is_kept()
+    {
+        using var game = AtTheWindow(diamonds: 200);
+        Grant(game, BoosterIndex.DoubleMoney, seconds: 60);
+        game.Tap("BoosterMiddle");
+
+        game.Play.Boosters.SaveBoostersSituationBeforeAd();
+        game.Wait(20);
+        game.Play.Boosters.ActualizeBoostersSituationAfterAd();
+
+        Assert.InRange(SecondsLeft(game, BoosterIndex.DoubleMoney), 1858, 1860);
+    }
+
+    [Fact]
     public void A_permanent_purchase_is_wound_up_at_every_start()
     {
         using var game = GameDriver.Player(3).Set("iap_money", true).Start().Restart(TimeSpan.FromDays(2000).TotalSeconds);
