@@ -3,13 +3,12 @@ using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Boosters;
 
-/// <summary>The timers of the running boosters, under the right end of the top menu.</summary>
+/// <summary>The timers of the running boosters: along the factory's deck, where they hide nothing, or under the aquarium's top menu.</summary>
 internal static class TimerPanels
 {
-    private const int Columns = 2;
-
-    private static readonly Vector2 First = new(5.82f, -0.8f);
-    private static readonly Vector2 Step = new(-2.85f, -1.08f);
+    private static readonly Vector2 OnDeck = new(5.98f, 1.84f);
+    private static readonly Vector2 UnderMenu = new(3.7f, -0.75f);
+    private static readonly Vector2 Step = new(-2.38f, -0.92f);
 
     /// <summary>In the order of <see cref="BoosterIndex"/>.</summary>
     private static readonly string[] Icons = ["money_x2", "gold_bottles", "speed_x2", "speed_x3", "auto_pipe", "cheaper"];
@@ -18,14 +17,13 @@ internal static class TimerPanels
     {
         BoostTimer[] timers = [.. Icons.Select((icon, index) => Timer(ui, icon, phase: (float)index / Icons.Length))];
         return ui.Group("BoosterTimers").Holding(timers.Select(timer => timer.BoostPanel)).Ordered(Layers.Panels)
-            .Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY)
             .With(new TimedBoosters { BoostTimers = timers }, new CloseRanks());
     }
 
     private static BoostTimer Timer(Kit ui, string icon, float phase) =>
         new(ui.Group("Timer",
-                    ui.Plate("ui/pill", 2.4f, 0.8f, ui.Label(null, 0.46f, 1.7f).At(0.23f, 0).Out(out TextLabel time)).At(0.1f, 0),
-                    ui.Icon($"boosters/{icon}", 1).At(-1, 0).Swaying(5, 2.2f, phase))
+                    ui.Plate("ui/pill", 2.1f, 0.7f, ui.Label(null, 0.42f, 1.5f).At(0.22f, 0).Out(out TextLabel time)).At(0.08f, 0),
+                    ui.Icon($"boosters/{icon}", 0.84f).At(-0.8f, 0).Swaying(5, 2.2f, phase))
                 .PoppingIn().Hidden(),
             time);
 
@@ -34,13 +32,15 @@ internal static class TimerPanels
     {
         protected override void OnLateUpdate()
         {
+            var play = PlayManager.Instance;
+            var (first, columns) = play.ActView == View.Factory ? (OnDeck, Icons.Length) : (UnderMenu + new Vector2(0, play.Windows.TopBarBottomHandle.WorldY), 2);
             var place = 0;
             for (var i = 0; i < Owner.Children.Count; i++)
             {
                 if (Owner.Children[i] is not { Active: true } panel)
                     continue;
-                var (row, column) = Math.DivRem(place++, Columns);
-                panel.Position = First + Step * new Vector2(column, row);
+                var (row, column) = Math.DivRem(place++, columns);
+                panel.Position = first + Step * new Vector2(column, row);
             }
         }
     }

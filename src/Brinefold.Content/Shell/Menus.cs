@@ -15,7 +15,7 @@ internal static class Menus
         ui.Group("TopMenu",
                 ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
                 ui.Group("TopBarBottomHandle").At(0, -1.9f),
-                MissionsScene.Button(ui).At(0.35f, -3.1f),
+                MissionsScene.Button(ui).At(5.95f, -3.1f),
                 ui.Group("Counters",
                     ui.Plate("ui/pill", 3.9f, 0.95f,
                         ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),
