@@ -68,6 +68,18 @@ public sealed class FactoryFishTests
     }
 
     [Fact]
+    public void A_shoal_s_popups_never_pile_up_and_count_every_delivery()
+    {
+        using var game = GameDriver.Player(1).Launch();
+        var (slot, effects) = (game.Play.Stages[1], game.Play.OxygenEffects);
+        for (var delivery = 0; delivery < 3; delivery++)
+            effects.ShowFishOxyCashEffect(1);
+
+        var seen = slot.Owner.InChildren<FishOxyCashEffect>().Where(popup => popup.Owner.Alpha > 0);
+        Assert.Equal(3 * slot.OxygenProduction, Assert.Single(seen).CashPoints);
+    }
+
+    [Fact]
     public void Every_path_leads_within_the_stage_past_its_own_bubble()
     {
         using var game = GameDriver.Player(1).Launch();
