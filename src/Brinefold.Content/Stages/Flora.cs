@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Skins;
 using Brinefold.Game.Factory.Stages;
 
@@ -7,11 +8,15 @@ namespace Brinefold.Content.Stages;
 internal static class Flora
 {
     private const int SkinCount = 2;
-    private const float Size = 0.88f;
 
     private static readonly string[] Kinds = ["seagrass", "coral", "sponge", "sea_fan", "kelp", "tube_worm", "lantern"];
 
-    public static IReadOnlyList<Template> Plants { get; } = [.. Kinds.Select(Template (_, plantId) => () => Plant(plantId))];
+    /// <summary>From the left; uneven, so that a row looks grown rather than stamped.</summary>
+    private static readonly float[] Sizes = [0.92f, 0.78f, 0.98f, 0.84f, 0.74f, 0.95f, 0.8f, 0.88f];
+
+    /// <summary>One for each stage, to suit its depth.</summary>
+    public static IReadOnlyList<Template> Plants { get; } =
+        [.. Enumerable.Range(1, GameManager.StagesCount).Select(Template (slotNum) => () => Plant(Array.IndexOf(Kinds, Zone.Of(slotNum).PlantOf(slotNum))))];
 
     public static SkinManager Skins() => new()
     {
@@ -24,9 +29,9 @@ internal static class Flora
     {
         for (var i = 0; i < row.Children.Count; i++)
         {
-            var wave = t - i * 0.11f;
+            var (wave, size) = (t - i * 0.11f, Sizes[i]);
             row.Children[i].Rotation = 5 * Angles.Wave(wave);
-            row.Children[i].Scale = new Vector2(i % 2 == 0 ? Size : -Size, Size * (1 + 0.03f * Angles.Wave(2 * wave)));
+            row.Children[i].Scale = new Vector2(i % 2 == 0 ? size : -size, size * (1 + 0.03f * Angles.Wave(2 * wave)));
         }
     }
 

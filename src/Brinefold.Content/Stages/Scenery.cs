@@ -9,19 +9,9 @@ internal static class Scenery
 {
     private const float Height = StageGeometry.Height;
 
-    private static readonly Zone[] Zones =
-    [
-        new("reef", FirstStage: 1, Light: 0.3f, Color.White),
-        new("kelp", FirstStage: 5, Light: 0.24f, Color.Hex(0xe2ffc4)),
-        new("twilight", FirstStage: 12, Light: 0.16f, Color.Hex(0xcdd6ff)),
-        new("wrecks", FirstStage: 24, Light: 0.13f, Color.Hex(0xb5f0e6)),
-        new("vents", FirstStage: 39, Light: 0.1f, Color.Hex(0xffab6b)),
-        new("abyss", FirstStage: 56, Light: 0.08f, Color.Hex(0x6bffe4)),
-    ];
-
     public static SceneObject Build(Kit ui, int slotNum)
     {
-        var zone = Zones.Last(each => each.FirstStage <= slotNum);
+        var zone = Zone.Of(slotNum);
         var phase = slotNum * 0.37f % 1;
 
         // Two pictures of each layer, either way round, keep neighbours from looking alike.
@@ -68,8 +58,4 @@ internal static class Scenery
             Color = zone.Glow.WithAlpha(0.8f),
             Prewarm = true,
         });
-
-    /// <param name="Light">How much of the sun still gets there.</param>
-    /// <param name="Glow">The colour of its light and of what drifts in it.</param>
-    private sealed record Zone(string Name, int FirstStage, float Light, Color Glow);
 }

@@ -39,4 +39,6 @@ public sealed class SkinManager : Manager<SkinManager>
         foreach (var plant in World.Scene.All<Plant>())
             plant.RefreshPlant();
     }
+
+    protected override void OnStart() => SetActualSkin();
 }

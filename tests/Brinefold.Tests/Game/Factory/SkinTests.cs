@@ -11,10 +11,11 @@ public sealed class SkinTests
     [InlineData(1, "plants/seagrass_large_1")]
     [InlineData(-3, "plants/seagrass_large_0")]
     [InlineData(9, null)]
-    public void Plants_wear_the_chosen_skin(int skin, string? picture)
+    public void Plants_and_pipes_wear_the_chosen_skin(int skin, string? picture)
     {
         using var game = GameDriver.Player(1).Set("skin_number", skin).Launch();
         Assert.Equal(picture, game.Play.Stages[1].Garden.Plants[0].Owner.Get<SpriteRenderer>().Sprite?.Name);
+        Assert.Equal(skin == 1, game.Play.Stages[1].View.PipeRender.Color != Color.White);
     }
 
     [Fact]
