@@ -32,9 +32,11 @@ internal static class StageOverlays
         ui.Group("slot_upgrade_button",
             // Keeps the plants from showing through a faded button.
             ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight).Tinted(Palette.Slate),
-            ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight, ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Ordered(1)).Out(out var crown),
+            ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight,
+                ui.Caption(null, 0.72f, ButtonWidth - 0.4f).At(0, 0.06f).Faded(0.5f).Out(out TextLabel crownLabel),
+                ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Ordered(1)).Out(out var crown),
             ui.Plate("ui/button_green", ButtonWidth, ButtonHeight,
-                ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f).Out(out var buttonArrow),
+                ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f),
                 ui.Label(null, 0.44f, ButtonWidth - 0.2f).At(0, -0.16f).Out(out TextLabel label)).Out(out SpriteRenderer face),
             ui.Icon("icons/arrow_up", 0.95f).At(0, 1.4f).Bobbing(0.14f, 0.8f).Out(out var arrow))
         .At(5.72f, -4.68f).Breathing(0.025f, 0.8f).Out(out Animator pulse)
@@ -45,8 +47,8 @@ internal static class StageOverlays
                 Render = face,
                 ActionName = label,
                 Arrow = arrow,
-                ButtonArrow = buttonArrow,
                 Crown = crown,
+                CrownName = crownLabel,
                 Anim = pulse,
             });
 

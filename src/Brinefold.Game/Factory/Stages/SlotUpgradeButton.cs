@@ -7,8 +7,6 @@ public sealed class SlotUpgradeButton : Component
 {
     private const float DisableAlpha = 0.5f;
 
-    private static readonly Vector2 MaxLabelPosition = new(0, 0.06f);
-
     private string? _word;
 
     public enum Looks
@@ -27,11 +25,10 @@ public sealed class SlotUpgradeButton : Component
     /// <summary>The arrow that bobs above it.</summary>
     public required SceneObject Arrow { get; init; }
 
-    public required SceneObject ButtonArrow { get; init; }
-
     /// <summary>The crowned, golden button that takes the picture's place on a complete stage.</summary>
     public required SceneObject Crown { get; init; }
 
+    public required TextLabel CrownName { get; init; }
     public required Animator Anim { get; init; }
 
     public int SlotNum { get; set; } = 1;
@@ -60,15 +57,12 @@ public sealed class SlotUpgradeButton : Component
         (Look, _word) = (look, word);
         var isEnabled = look == Looks.Enabled;
         Owner.Active = look != Looks.None;
-        ActionName.Text = word.ToUpperInvariant();
+        ActionName.Text = CrownName.Text = word.ToUpperInvariant();
         Render.Owner.Alpha = isEnabled ? 1 : DisableAlpha;
         Anim.Enabled = Arrow.Active = isEnabled;
-        ButtonArrow.Active = !SlotIsMaxed;
         Crown.Active = SlotIsMaxed;
-        Render.Enabled = !SlotIsMaxed;
+        Render.Owner.Active = !SlotIsMaxed;
         if (!isEnabled)
             Anim.Owner.Scale = Vector2.One;
-        if (SlotIsMaxed)
-            ActionName.Owner.Position = MaxLabelPosition;
     }
 }
