@@ -103,6 +103,9 @@ public sealed class PlayManager : Manager<PlayManager>
     /// <summary>The number of the stage whose window is open.</summary>
     public int UsedSlotNum { get; set; } = NoSlot;
 
+    /// <summary>The upgrades bought since an upgrade window last opened.</summary>
+    public int UpgradesQuantity { get; set; }
+
     /// <summary>The height to which the stages were last scrolled.</summary>
     public float LastSlotsPosition { get; set; }
 

@@ -23,6 +23,7 @@ public sealed class BoosterSales : Feature
     {
         VibraManager.Instance.PlayVibraLight();
         MusicController.Instance.PlayButtonTapClip();
+        Play.AquariumView.TapHint.HideTutorialTapFinger();
         LastBoostersShakeTime = Time.Real;
         SetBoostersWindowParams();
         AnalyticsManager.SendAnalyticsEventNoParam("open_boosters");

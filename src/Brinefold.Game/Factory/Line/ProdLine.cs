@@ -79,6 +79,7 @@ public sealed class ProdLine : Manager<ProdLine>
             World.Messages.Send("first_factory_upgraded");
         GameManager.Instance.AddProdLineUpgradeLevel();
         Mission.Instance.Progress<BuyProductionLineUpgradesTask>();
+        Play.UpgradesQuantity++;
         ShowFabricLevel();
         RecalculateNewEconomy();
         return true;

@@ -4,7 +4,7 @@ using Brinefold.Game.Flow.Layout;
 namespace Brinefold.Game.Factory.Line;
 
 /// <summary>Speeds the belt up for every frame in which a finger moves along it, either way.</summary>
-public sealed class ProdLineSwipeManager : Feature
+public sealed class ProdLineSwipeManager : Feature, IScreenFit
 {
     private const float BandBelowBelt = 1;
     private const float BandAboveBelt = 3.5f;
@@ -14,20 +14,28 @@ public sealed class ProdLineSwipeManager : Feature
 
     private int? _fingerId;
 
+    // The band in which a swipe counts, in pixels.
+    private float _prodLineAreaTopBound, _prodLineAreaBottomBound, _fabricEdgeX;
+
     public required SceneObject SwipeTrail { get; init; }
 
-    /// <summary>Makes a press alone count as a swipe.</summary>
+    /// <summary>Makes a press count as one strong swipe, and the moves after it as none.</summary>
     public bool DebugMode { get; init; }
 
-    /// <summary>The band follows the screen, so a resize needs no notice.</summary>
-    public bool IsProdLineSwipeArea(Vector2 position)
+    public void Fit(CameraSettingsNew screen)
     {
-        var screen = CameraSettingsNew.Instance;
         var belt = Play.GetTransformForName("upper_belt").WorldY;
-        return position.Y >= screen.PixelHeightOf(belt - BandBelowBelt)
-            && position.Y <= screen.PixelHeightOf(belt + BandAboveBelt)
-            && position.X > Math.Abs(screen.PixelsPerUnit * Play.GetTransformForName("fabric_edge").WorldX);
+        _prodLineAreaBottomBound = screen.PixelHeightOf(belt - BandBelowBelt);
+        _prodLineAreaTopBound = screen.PixelHeightOf(belt + BandAboveBelt);
+        _fabricEdgeX = Math.Abs(screen.PixelsPerUnit * Play.GetTransformForName("fabric_edge").WorldX);
     }
+
+    public bool IsProdLineSwipeArea(Vector2 position) =>
+        position.Y >= _prodLineAreaBottomBound && position.Y <= _prodLineAreaTopBound && position.X > _fabricEdgeX;
+
+    public void MoveProdLineByDiffPos() => ProdLine.Instance.Pace.SetManualSpeed(SwipeStep);
+
+    public void MoveProdLineBySpeed() => ProdLine.Instance.Pace.SetManualSpeed(DebugStep);
 
     public void ResetTouchData() => (_fingerId, SwipeTrail.Active) = (null, false);
 
@@ -39,8 +47,10 @@ public sealed class ProdLineSwipeManager : Feature
             WatchForFinger();
         else if (World.Input.TouchOf(finger) is not { IsOver: false } touch)
             ResetTouchData();
+        else if (DebugMode)
+            PlaceTrail(touch);
         else if (touch.Phase == TouchPhase.Moved && Math.Abs(touch.Delta.X) > SmallestMove && IsProdLineSwipeArea(touch.Position))
-            Swipe(touch, SwipeStep);
+            Swipe(touch);
     }
 
     private void WatchForFinger()
@@ -52,14 +62,14 @@ public sealed class ProdLineSwipeManager : Feature
             PlaceTrail(touch);
             (_fingerId, SwipeTrail.Active) = (touch.FingerId, true);
             if (DebugMode)
-                Swipe(touch, DebugStep);
+                MoveProdLineBySpeed();
             return;
         }
     }
 
-    private void Swipe(Touch touch, float step)
+    private void Swipe(Touch touch)
     {
-        ProdLine.Instance.Pace.SetManualSpeed(step);
+        MoveProdLineByDiffPos();
         PlaceTrail(touch);
     }
 

@@ -26,6 +26,7 @@ public sealed class ProdLineUpWindow : Feature
             return;
         VibraManager.Instance.PlayVibraLight();
         MusicController.Instance.PlayButtonTapClip();
+        Play.UpgradesQuantity = 0;
         ActualizeProdLineDataWindow();
         ShowNextAward(anim: false);
         if (Tutorial.IsStageActive(StageNames.FirstFactoryOpen))

@@ -190,6 +190,7 @@ public sealed class Slot : Feature
         var price = UpgradePrice;
         State.AddStageUpgradeLevel(SlotNum);
         Mission.Instance.Progress<BuyStageUpgradesTask>();
+        Play.UpgradesQuantity++;
         SetSlotParams();
         SetUpgradePrice();
         Populate();

@@ -34,6 +34,7 @@ public sealed class SlotUpWindow : Feature
         if (Selected is not { IsWorking: true } slot)
             return;
 
+        Play.UpgradesQuantity = 0;
         ShowPortrait(slot);
         ActualizeSlotDataWindow(slot, firstOpen: true);
         if (Tutorial.IsStageActive(StageNames.FirstStageOpen))
@@ -134,6 +135,7 @@ public sealed class SlotUpWindow : Feature
     private IEnumerator<Wait> RunStageDiamondsAward(Slot slot)
     {
         var award = new DiamondAward("stage_award_icon", RemoteConfigMgr.StageAward);
+        Play.UpgradesQuantity = 0;
         Button.Owner.Active = false;
         StageBar.SetProcValue(1, anim: true);
         yield return Wait.Seconds(0.3f);

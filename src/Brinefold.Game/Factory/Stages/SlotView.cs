@@ -85,7 +85,8 @@ public sealed class SlotView : Feature
             UpgradeButton.SetUpgradeMax();
     }
 
-    internal void ShowRevenuePerSecond(double revenue) => RevenuePerSec.Text = $"{CalcUtils.FormatNumber(revenue)}/s";
+    internal void ShowRevenuePerSecond(double revenue) =>
+        RevenuePerSec.Text = $"{CalcUtils.FormatNumber(revenue < 1000 ? MathF.Round((float)revenue) : revenue)}/s";
 
     internal void ShowBooster(int boostType, int boostValue)
     {

@@ -10,6 +10,8 @@ public sealed class ProgressBar(SpriteRenderer fill, float emptyBarPos, float fu
     /// <summary>Where the fill ends now.</summary>
     public float ActBarPos { get; private set; }
 
+    public bool IsEnable { get; set; } = true;
+
     public float GetBarPosByProc(float procValue) => float.Lerp(emptyBarPos, fullBarPos, procValue > 0 ? Math.Min(procValue, 1) : 0);
 
     public void SetProcValue(float procValue, bool anim)

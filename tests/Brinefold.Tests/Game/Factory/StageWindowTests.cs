@@ -22,6 +22,7 @@ public sealed class StageWindowTests
         Assert.InRange(coins - GameManager.Instance.ActBudget, 230, 240);
         game.Tap("SlotUpgradeButton");
         Assert.Equal(("3", "<sprite=0>360"), (game.Text("slotup_act_fishes"), game.Text("slotup_upgrade_price")));
+        Assert.Equal((1, "18/s"), (game.Play.UpgradesQuantity, game.Play.Stages[1].View.RevenuePerSec.Text));
         Assert.Equal(0.5f, game.Play.GetTextFieldForName("slotup_upgrade_price").Alpha);
 
         game.Play.Hud.AddToBudget(360, addGlobalGains: false);
