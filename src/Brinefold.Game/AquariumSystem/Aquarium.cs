@@ -16,7 +16,7 @@ public sealed class Aquarium : Manager<Aquarium>
     public static readonly SaveKey<int> OpenCounter = new("aquarium_open_counter", 0);
 
     /// <summary>From left to right.</summary>
-    public required IReadOnlyList<AquariumSegment> Segments { get; init; }
+    public required List<AquariumSegment> Segments { get; init; }
 
     public required IReadOnlyList<UnlockableFish> UnlockableFishes { get; init; }
     public required TankLife Life { get; init; }
@@ -64,8 +64,8 @@ public sealed class Aquarium : Manager<Aquarium>
 
     public void RenderSegments()
     {
-        for (var n = 0; n < Segments.Count; n++)
-            Segments[n].Renderer?.Render(Segments[n], n, Segments.ElementAtOrDefault(n - 1), Segments.ElementAtOrDefault(n + 1));
+        foreach (var segment in Segments)
+            segment.Renderer?.Render(segment);
     }
 
     /// <summary>Has the factory work out its multipliers and prices again.</summary>

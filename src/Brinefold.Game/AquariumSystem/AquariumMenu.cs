@@ -16,7 +16,9 @@ public sealed class AquariumMenu : AquariumFeature
     {
         var open = Play.ShowAquarium;
         Play.GetObjectForName("aquarium_button").Get<ButtonLook>().IsAvailable = open;
-        Play.GetRenderForName("aquarium_menu").Sprite = Play.GetSpriteForName(open ? "aquarium_menu_off" : "aquarium_menu_disabled");
+        Play.GetRenderForName("aquarium_menu").Sprite = !open ? Play.GetSpriteForName("aquarium_menu_disabled")
+            : Aquarium.IsOpen ? Play.GetSpriteForName("aquarium_menu_on")
+            : Play.GetSpriteForName("aquarium_menu_off");
         Play.GetTextFieldForName("aquarium_menu").Text = open
             ? Localization.GetTranslation("aquarium_menu")
             : $"{Localization.GetTranslation("level_aquarium")} {RemoteConfigMgr.AquariumMinLevel.Value}";

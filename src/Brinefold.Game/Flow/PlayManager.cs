@@ -125,7 +125,7 @@ public sealed class PlayManager : Manager<PlayManager>
     public bool FishPresentationIsRunning { get; set; }
     public bool CoinsEffectIsRunning { get; set; }
     public bool DiamondsEffectIsRunning { get; set; }
-    public bool FeedIsRunning { get; set; }
+    public bool FeedIsRunning { get; private set; }
 
     /// <summary>The real time at which the consent question was settled in this run; 0 until then.</summary>
     public float AfterGdprCheckTime { get; set; }
@@ -176,6 +176,10 @@ public sealed class PlayManager : Manager<PlayManager>
     public void SetLastRewardedTime() => LastRewardedTime = Now;
 
     public void SetLastHCBuyTime() => LastHCBuyTime = Now;
+
+    internal void FeedStarted() => FeedIsRunning = true;
+
+    internal void FeedEnded() => FeedIsRunning = false;
 
     /// <summary>Play starts now, and nothing has happened for an hour.</summary>
     public void StampStartOfPlay()

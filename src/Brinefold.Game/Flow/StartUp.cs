@@ -1,3 +1,4 @@
+using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
@@ -60,6 +61,8 @@ public sealed class StartUp : Feature
     private IEnumerator<Wait> StartPlay()
     {
         Play.StampStartOfPlay();
+        Aquarium.Instance.Feeding.FeedingMinigameStart += Play.FeedStarted;
+        Aquarium.Instance.Feeding.FeedingMinigameEnd += Play.FeedEnded;
         Play.LastSlotsPosition = Play.Layout.MovableCamera.Owner.Y;
         Play.Boosters.CheckOldPermanentIap();
         Run(Play.Boosters.BoostTimersManager(), Segment.Slow);

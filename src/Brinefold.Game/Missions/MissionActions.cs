@@ -49,13 +49,7 @@ public sealed class MissionActions : Feature
         Missions.Save();
     }
 
-    public void SkipMissionButton(MissionCard card) => RewardedVideo.Watch("skip_mission", () =>
-    {
-        if (card.Task is not { } task)
-            return;
-        task.Skip();
-        Missions.Save();
-    });
+    public void SkipMissionButton(MissionCard card) => RewardedVideo.Watch("skip_mission", card.SkipMission);
 
     private static void Pay(int diamonds, SceneObject from)
     {

@@ -24,6 +24,14 @@ public sealed class MissionCard(int taskId) : Component
 
     public MissionTask? Task => Mission.Instance.GetMission()?.Tasks.ElementAtOrDefault(taskId);
 
+    public void SkipMission()
+    {
+        if (Task is not { IsCompleted: false } task)
+            return;
+        task.Skip();
+        Mission.Instance.Save();
+    }
+
     public void Render(bool anim)
     {
         Owner.Active = Task is not null;

@@ -43,13 +43,10 @@ public abstract class MissionTask(string textKey, RandomMissionInt target)
     /// <summary>Draws this template's target, and returns a fresh task that shares it. A lowered maximum stays lowered.</summary>
     internal MissionTask Draw(bool longTerm)
     {
-        Target.LimitMax(longTerm, Remaining);
+        UpdateRandomizerLimits(longTerm);
         Target.Randomize(longTerm);
         Target.Value = Math.Min(Target.Value, Remaining);
-
-        var task = (MissionTask)MemberwiseClone();
-        (task.Counter, task.IsCompleted, task.IsClaimed) = (0, false, false);
-        return task;
+        return Clone();
     }
 
     internal void Progress(int count)
@@ -60,7 +57,7 @@ public abstract class MissionTask(string textKey, RandomMissionInt target)
 
     internal void Skip()
     {
-        if (CanBeSkipped && !IsCompleted)
+        if (CanBeSkipped)
             Complete();
     }
 
@@ -80,6 +77,15 @@ public abstract class MissionTask(string textKey, RandomMissionInt target)
         if (remaining <= 0)
             Complete();
         return true;
+    }
+
+    private void UpdateRandomizerLimits(bool longTerm) => Target.LimitMax(longTerm, Remaining);
+
+    private MissionTask Clone()
+    {
+        var task = (MissionTask)MemberwiseClone();
+        (task.Counter, task.IsCompleted, task.IsClaimed) = (0, false, false);
+        return task;
     }
 
     private void Complete() => (Counter, IsCompleted) = (Target.Value, true);

@@ -1,5 +1,6 @@
 using Brinefold.Game.AquariumSystem.Hints;
 using Brinefold.Game.AquariumSystem.Tank;
+using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;
@@ -12,15 +13,19 @@ public sealed class FeedingMinigame : AquariumFeature
     private const float CameraMoveTime = 0.2f;
     private const float CameraWait = 0.3f;
 
+    public event Action? FeedingMinigameStart;
+    public event Action? FeedingMinigameEnd;
+
     public required FoodDropper Dropper { get; init; }
     public required SceneObject BottomProgressBar { get; init; }
     public required SceneObject FeedFishText { get; init; }
     public required MovingFinger MovingFinger { get; init; }
 
-    public bool FeedIsRunning { get => Play.FeedIsRunning; private set => Play.FeedIsRunning = value; }
+    public bool FeedIsRunning { get; private set; }
 
     public void StartMinigame()
     {
+        FeedingMinigameStart?.Invoke();
         FeedIsRunning = true;
         Play.AquariumView.HideAquariumUI();
         BottomProgressBar.Active = true;
@@ -47,20 +52,26 @@ public sealed class FeedingMinigame : AquariumFeature
         Aquarium.Food.Fed();
         EventsManager.FishFed(Aquarium.Food[Aquarium.Food.CurrentFoodType].AnalyticsType);
         Mission.Instance.Progress<FeedAquariumTask>();
-        Dropper.Owner.Active = BottomProgressBar.Active = FeedFishText.Active = FeedIsRunning = false;
+        Dropper.Owner.Active = BottomProgressBar.Active = FeedFishText.Active = false;
         MovingFinger.Hide();
-        Play.Boosters.ForceBoostersActualization = true;
+        FeedingMinigameEnd?.Invoke();
 
         if (Aquarium.Introduction.Complete(IntroStep.Feed))
             Play.AquariumView.ShowAllAquaButtons();
         else
             Play.AquariumView.ShowAquariumUI();
+
+        // Counted last, so that the first feeding does not bring out the fish shop in the middle of the introduction.
+        FoodStock.FeedCounter.Add(1);
+        FeedIsRunning = false;
     }
 
     /// <summary>The game may never come back, so what was paid for is granted now. If it does, the minigame goes on.</summary>
     public void CheckGameExitDuringFeeding()
     {
-        if (FeedIsRunning)
-            Aquarium.Food.Fed();
+        if (!FeedIsRunning)
+            return;
+        Aquarium.Food.Fed();
+        FoodStock.FeedCounter.Add(1);
     }
 }

@@ -3,7 +3,7 @@ namespace Brinefold.Game.AquariumSystem.Feeding;
 /// <summary>The box of food. It follows the finger within its parent's zone, and loses a pellet for every bit of the way.</summary>
 public sealed class FoodDropper : AquariumFeature
 {
-    private const int TotalFood = 40;
+    private const int TotalFood = 20;
     private const float DeltaToDrop = 0.05f;
     private const float DefaultAngle = 135, MaxAngle = 10;
     private const float AngularDeaccelerationPerSecond = -1, AngularAccelerationPerUnit = 60;

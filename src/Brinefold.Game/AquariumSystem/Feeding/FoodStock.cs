@@ -38,6 +38,5 @@ public sealed class FoodStock
         var food = this[CurrentFoodType];
         _foodValidUntil.SetIn(food.Time);
         food.CooldownUntil.SetIn(food.Time + food.Cooldown);
-        FeedCounter.Add(1);
     }
 }

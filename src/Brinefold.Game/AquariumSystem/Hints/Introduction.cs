@@ -116,6 +116,7 @@ public sealed class Introduction : AquariumFeature
                 OpenIntroWindow("aquarium_navigation_window", "aquarium_navigation_button");
                 break;
             case IntroStep.Swipe:
+                Play.AquariumView.ShowAllAquaButtons();
                 Complete(IntroStep.Swipe);
                 break;
         }

@@ -38,14 +38,19 @@ public sealed class Fish : Component
 
     private static Chance Random => World.Random;
 
+    private float AnimSpeed => float.Lerp(MinAnimSpeed, MaxAnimSpeed, Math.Min(CurrentFishSpeed / MaxFishSpeed, 1));
+    private float MinHeight => Zone.Floor;
+    private float MaxHeight => float.Lerp(MinHeight, Tank.Bounds.Max.Y, MaxHeightByFeedPercentage.Evaluate(Tank.FedRate));
+
     protected override void OnCreate() => _animator = Owner.InChildren<Animator>().First();
 
     protected override void OnUpdate()
     {
-        _animator.Speed = float.Lerp(MinAnimSpeed, MaxAnimSpeed, Math.Min(CurrentFishSpeed / MaxFishSpeed, 1));
+        _animator.Speed = AnimSpeed;
         var sought = _currentDelayAfterEating <= 0 ? GetClosestFood() : null;
+        var isSeekingFood = sought is not null;
         _currentDelayAfterEating -= Time.Delta;
-        _currentDelay = Math.Min(_currentDelay, sought is null ? MaxDelay : MaxDelayWhileSeeking) - Time.Delta;
+        _currentDelay = Math.Min(_currentDelay, isSeekingFood ? MaxDelayWhileSeeking : MaxDelay) - Time.Delta;
 
         if (_currentDelay <= 0 || Vector2.Distance(Owner.Position, AiTarget) < ArrivalDistance)
         {
@@ -53,36 +58,35 @@ public sealed class Fish : Component
             _currentDelay = Random.Range(MinDelay, MaxDelay);
         }
 
-        CurrentFishSpeed = NewSpeed(seeking: sought is not null);
-        if (sought is not null)
-            Chase(sought);
-        Swim();
+        var speed = GetNewFishSpeedMultiplier(isSeekingFood) * float.Lerp(MinFishSpeed, MaxFishSpeed, Tank.FedRate);
+        CurrentFishSpeed = Math.Clamp(speed, LowerSpeedLimit, HigherSpeedLimit);
+
+        if (isSeekingFood && GetFoodToEat() is { } morsel)
+        {
+            Eat(morsel);
+            sought = GetClosestFood();
+        }
+
+        if (sought is not null && CanGoDirectlyToFood(sought, out var meeting))
+            AiTarget = meeting;
+        Swim(isSeekingFood && sought is null ? Vector2.Zero : AiTarget - Owner.Position);
     }
 
     /// <summary>It sees the pellets of its own zone and of those behind it.</summary>
     private Food? GetClosestFood() => Tank.NearestPellet(Owner.Position, FoodDetectionRange, Zone.FishLayerAddon);
 
-    private float NewSpeed(bool seeking)
-    {
-        var multiplier = seeking
-            ? MaxFishSpeedFoodMultiplier * Random.Range(MinFishSpeedSeekingMultiplier, MaxFishSpeedSeekingMultiplier)
-            : float.Lerp(MinFishSpeedFoodMultiplier, MaxFishSpeedFoodMultiplier, Tank.FedRate);
-        return Math.Clamp(multiplier * float.Lerp(MinFishSpeed, MaxFishSpeed, Tank.FedRate), LowerSpeedLimit, HigherSpeedLimit);
-    }
+    private Food? GetFoodToEat() => Tank.NearestPellet(Owner.Position, EatRange);
 
-    private void Chase(Food pellet)
-    {
-        if (Tank.NearestPellet(Owner.Position, EatRange) is { } morsel)
-        {
-            Eat(morsel);
-            return;
-        }
+    private float GetNewFishSpeedMultiplier(bool isSeekingFood) => isSeekingFood
+        ? MaxFishSpeedFoodMultiplier * Random.Range(MinFishSpeedSeekingMultiplier, MaxFishSpeedSeekingMultiplier)
+        : float.Lerp(MinFishSpeedFoodMultiplier, MaxFishSpeedFoodMultiplier, Tank.FedRate);
 
+    private bool CanGoDirectlyToFood(Food pellet, out Vector2 meeting)
+    {
         var fall = new Vector2(0, -pellet.GravitySpeed);
-        var meeting = pellet.Owner.Position + fall * Predicter.PredictCollisionTime(Owner.Position, pellet.Owner.Position, fall, CurrentFishSpeed);
+        meeting = pellet.Owner.Position + fall * Predicter.PredictCollisionTime(Owner.Position, pellet.Owner.Position, fall, CurrentFishSpeed);
         var way = meeting - Owner.Position;
-        if (Math.Abs(way.Y / way.X) <= MaxYtoXRatio)
-            AiTarget = meeting;
+        return Math.Abs(way.Y / way.X) <= MaxYtoXRatio;
     }
 
     private void Eat(Food pellet)
@@ -92,9 +96,8 @@ public sealed class Fish : Component
         _currentDelayAfterEating = Random.Range(MinDelayAfterEating, MaxDelayAfterEating);
     }
 
-    private void Swim()
+    private void Swim(Vector2 way)
     {
-        var way = AiTarget - Owner.Position;
         Heading = way == Vector2.Zero ? way : Vector2.Normalize(way);
         Owner.Position = Vector2.Clamp(Owner.Position + Heading * CurrentFishSpeed * Time.Delta, Tank.Bounds.Min, Tank.Bounds.Max);
 
@@ -104,7 +107,7 @@ public sealed class Fish : Component
 
     private Vector2 RandomizePosition(bool onlyUp, bool onlyDown)
     {
-        var (floor, top, y) = (Zone.Floor, Tank.Bounds.Max.Y, Owner.Y);
+        var (floor, top, y) = (MinHeight, Tank.Bounds.Max.Y, Owner.Y);
         var x = Random.Range(Tank.Bounds.Min.X, Tank.Bounds.Max.X);
         var reach = Math.Abs(x - Owner.X) * MaxYtoXRatio;
         var (low, high) = (Clamp(y - reach, floor, top), Clamp(y + reach, floor, top));
@@ -114,10 +117,9 @@ public sealed class Fish : Component
         else if (onlyDown)
             high = Clamp(high, low, y);
 
-        // A hungry fish does not climb above its limit, but may up to it: else all of them would end up on the sand.
-        var maxHeight = float.Lerp(floor, top, MaxHeightByFeedPercentage.Evaluate(Tank.FedRate));
-        if (!onlyUp && high > maxHeight)
-            high = Math.Max(y, maxHeight);
+        // A hungry fish makes no climb that could end above its limit. One that is fed has none but the surface.
+        if (!onlyUp && high > MaxHeight)
+            high = y;
         return new Vector2(x, Random.Range(low, high));
 
         // The limits cross for a fish below its floor.

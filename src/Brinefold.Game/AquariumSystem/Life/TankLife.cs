@@ -21,16 +21,8 @@ public sealed class TankLife : AquariumFeature
     public void ShowFishInAquarium()
     {
         Owner.Active = Aquarium.SegmentUnlockedCounter > 1;
-        if (!Owner.IsActiveInScene)
-            return;
-
-        Measure();
-        var used = State.GetUsedFish();
-        foreach (var kind in Aquarium.UnlockableFishes)
-        {
-            if (!_fishes.ContainsKey(kind) && (kind.IsUnlocked || used.Contains(kind.GameFishId)))
-                SpawnFish(kind);
-        }
+        if (Owner.IsActiveInScene)
+            ActualizeFishInAquarium();
     }
 
     /// <summary>Gives a pellet to the zone with fish that has the fewest.</summary>
@@ -65,6 +57,17 @@ public sealed class TankLife : AquariumFeature
             last--;
         Bounds = new Rect(segments[0].LeftBottom.WorldPosition, segments[last].RightTop.WorldPosition);
         FedRate = Aquarium.FedRate;
+    }
+
+    private void ActualizeFishInAquarium()
+    {
+        Measure();
+        var used = State.GetUsedFish();
+        foreach (var kind in Aquarium.UnlockableFishes)
+        {
+            if (!_fishes.ContainsKey(kind) && (kind.IsUnlocked || used.Contains(kind.GameFishId)))
+                SpawnFish(kind);
+        }
     }
 
     private void SpawnFish(UnlockableFish kind)

@@ -19,7 +19,7 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
     public required SceneObject LeftBottom { get; init; }
     public required SceneObject RightTop { get; init; }
 
-    public AquariumSegmentRenderer? Renderer { get; init; }
+    public IRenderer<AquariumSegment>? Renderer { get; init; }
     public IReadOnlyList<AquariumDecorationSlot> DecorationSlots { get; init; } = [];
 
     /// <summary>Open from the start.</summary>
@@ -33,6 +33,12 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
 
     public bool IsUnlocked => IsSpecial || _unlocked.Load();
     public bool IsReadyToBeUnlocked => _ready.Load();
+
+    /// <summary>Its place in the tank, from 0 on the left.</summary>
+    public int Number => Aquarium.Segments.IndexOf(this);
+
+    public AquariumSegment? Previous => Aquarium.Segments.ElementAtOrDefault(Number - 1);
+    public AquariumSegment? Next => Aquarium.Segments.ElementAtOrDefault(Number + 1);
 
     public static float CenterOf(int number) => FirstX + (number - 1) * Width;
 
@@ -55,29 +61,16 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
             return;
         _unlocked.Save(true);
         Aquarium.RenderSegments();
-        Renderer?.Unveil();
     }
 
     /// <summary>Levels make the segments ready strictly one after another.</summary>
     public void CheckReadiness()
     {
-        if (!IsReadyToBeUnlocked && State.ActLevel >= FreeUnlockAtLevel && Previous() is null or { IsUnlocked: true })
+        if (!IsReadyToBeUnlocked && State.ActLevel >= FreeUnlockAtLevel && Previous is null or { IsUnlocked: true })
             MakeReady();
     }
 
     protected override void OnEnable() => CheckReadiness();
 
     protected override void OnUpdate() => CheckReadiness();
-
-    private AquariumSegment? Previous()
-    {
-        var segments = Aquarium.Segments;
-        for (var n = 1; n < segments.Count; n++)
-        {
-            if (segments[n] == this)
-                return segments[n - 1];
-        }
-
-        return null;
-    }
 }

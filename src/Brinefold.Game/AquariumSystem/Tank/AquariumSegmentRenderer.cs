@@ -5,7 +5,7 @@ using Brinefold.Game.Flow;
 namespace Brinefold.Game.AquariumSystem.Tank;
 
 /// <summary>Shows a segment as open, or behind a cover that says how to open it.</summary>
-public sealed class AquariumSegmentRenderer : Component
+public sealed class AquariumSegmentRenderer : Component, IRenderer<AquariumSegment>
 {
     private const float ButtonSpread = 2.7f;
     private const float UnveilingTime = 3;
@@ -27,16 +27,19 @@ public sealed class AquariumSegmentRenderer : Component
     /// <summary>Plays in the cover's place as it goes.</summary>
     public required Template Unveiling { get; init; }
 
-    public void Render(AquariumSegment segment, int number, AquariumSegment? previous, AquariumSegment? next)
+    public void Render(AquariumSegment segment)
     {
+        if (segment.IsUnlocked && LockedRenderObject.IsActiveInScene)
+            Unveil();
+
         UnlockedRenderObject.Active = segment.IsUnlocked;
         LockedRenderObject.Active = !segment.IsUnlocked;
-        GlassWall.Active = next is not { IsUnlocked: true };
-        LockedInternalObject.Active = previous is not { IsUnlocked: false };
+        GlassWall.Active = segment.Next is not { IsUnlocked: true };
+        LockedInternalObject.Active = segment.Previous is not { IsUnlocked: false };
         ReadyToUnlockRenderObject.Active = segment.IsReadyToBeUnlocked;
         ReadyToBuyRenderObject.Active = !segment.IsReadyToBeUnlocked;
 
-        NumberText.Text = Localization.GetTranslationIntNumber("section_number", number);
+        NumberText.Text = Localization.GetTranslationIntNumber("section_number", segment.Number);
         UnlockedAtLevel.Text = Localization.GetTranslationIntNumber("level_to_unlock", segment.FreeUnlockAtLevel);
 
         var spread = segment.AdsPrice > 0 && segment.DiamondsPrice > 0 ? ButtonSpread : 0;
@@ -51,7 +54,7 @@ public sealed class AquariumSegmentRenderer : Component
         }
     }
 
-    public void Unveil()
+    private void Unveil()
     {
         MusicController.Instance.PlayConfettiClip();
         After(UnveilingTime, Owner.Add(Unveiling()).Destroy);

@@ -59,9 +59,14 @@ public sealed class AquariumPurchases : AquariumFeature
 
     private static void Feed(FoodType food)
     {
+        SetFoodType(food);
+        Aquarium.Feeding.StartMinigame();
+    }
+
+    private static void SetFoodType(FoodType food)
+    {
         Aquarium.Introduction.Complete(IntroStep.ChooseFood);
         Aquarium.Food.CurrentFoodType = food;
         Play.Windows.CloseOpenWindow(closeByX: false);
-        Aquarium.Feeding.StartMinigame();
     }
 }

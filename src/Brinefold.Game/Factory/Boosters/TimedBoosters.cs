@@ -24,6 +24,7 @@ public sealed class TimedBoosters : Feature
     public IEnumerator<Wait> BoostTimersManager()
     {
         var hadFood = false;
+        Aquarium.Instance.Feeding.FeedingMinigameEnd += FeedRateChanged;
         ForceBoostersActualization = true;
         while (true)
         {
@@ -75,6 +76,8 @@ public sealed class TimedBoosters : Feature
     }
 
     private static TimeSpan Remaining(int index) => State.GetBoosterEndTime(index) - World.Clock.UtcNow;
+
+    private void FeedRateChanged() => ForceBoostersActualization = true;
 
     private void CountDown(int index)
     {

@@ -44,6 +44,39 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void A_slow_finger_drops_nothing_and_the_twentieth_pellet_ends_the_feeding()
+    {
+        using var game = TankPlay.Keeper().EnterTank().Use("FishFood", "FishFoodFreeButton");
+
+        game.Drag(new Vector2(-1, 9), new Vector2(1, 9), 1);
+        Assert.Equal((0, true), (Aquarium.Instance.Life.Pellets.Count, game.Play.FeedIsRunning));
+
+        game.Drag(new Vector2(-4, 10), new Vector2(4, 10), 0.2);
+        Assert.Equal((20, false), (Aquarium.Instance.Life.Pellets.Count, game.Play.FeedIsRunning));
+    }
+
+    [Fact]
+    public void Hungry_fish_keep_lower_than_fed_ones()
+    {
+        using var game = GameDriver.Player(45, aquarium: true).Set("hc", 200).EnterTank();
+        var hungry = MeanHeight();
+
+        game.Use("FishFood", "FishFoodDiamondsButton").ShakeFood();
+        game.Until(() => Aquarium.Instance.Life.Pellets.Count == 0, 70);
+        Assert.True(MeanHeight() > hungry);
+
+        float MeanHeight()
+        {
+            game.Wait(20);
+            return Enumerable.Range(0, 10).Average(_ =>
+            {
+                game.Wait(2);
+                return Aquarium.Instance.Life.Fishes.Average(fish => fish.Owner.Y);
+            });
+        }
+    }
+
+    [Fact]
     public void Food_that_was_paid_for_is_granted_when_the_game_is_left_in_mid_feeding()
     {
         using var game = TankPlay.Keeper(diamonds: 200).EnterTank().Use("FishFood", "FishFoodDiamondsButton").Restart();

@@ -37,7 +37,9 @@ public sealed class IntroductionTests
         Assert.False(game.CanTap("CloseButton") || game.CanTap("FishFoodWatchAdButton") || game.CanTap("FishFoodDiamondsButton"));
 
         game.Use("FishFoodFreeButton").ShakeFood();
-        game.Wait(4);
+        game.Wait(1);
+        Assert.False(game.CanTap("FishShop"));
+        game.Wait(3);
         game.Use("AquariumNavigationButton").Wait(3);
         Assert.True(game.CanTap("FactoryButton") && game.CanTap("FishShop") && game.Play.MainScroller.ScrollEnable);
 
