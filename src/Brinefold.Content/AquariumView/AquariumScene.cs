@@ -41,7 +41,7 @@ internal static class AquariumScene
         yield return FishShopWindow.Build(ui, fishes.Where(fish => fish.IsAquariumOnly));
         yield return DecorationWindow.Build(ui).Out(out DecorationPickerWindow picker);
 
-        ui.Sprites(("aquarium_menu_off", "icons/aquarium"), ("aquarium_menu_disabled", "icons/lock"));
+        ui.Sprites(("aquarium_menu_on", "icons/aquarium"), ("aquarium_menu_off", "icons/aquarium"), ("aquarium_menu_disabled", "icons/lock"));
         var introduction = new Introduction { SwipeLeftTutorial = swipe };
         yield return ui.Group("Aquarium").With(
             new Aquarium
@@ -74,7 +74,7 @@ internal static class AquariumScene
 
     private static SceneObject Tank(Kit ui)
     {
-        var zones = ui.Group("Zones", Zone(ui, Depth.Front, scale: 1.05f), Zone(ui, Depth.Middle, scale: 0.9f), Zone(ui, Depth.Back, scale: 0.72f));
+        var zones = ui.Group("Zones", Zone(ui, Depth.Front, scale: 1.05f, lift: 0), Zone(ui, Depth.Middle, scale: 0.92f, lift: 0.3f), Zone(ui, Depth.Back, scale: 0.76f, lift: 0.52f));
         var scrollTop = ui.Group("ScrollTop").Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY);
         ui.Scroller.AddContext(ScrollerType.Aquarium, new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Horiz, isGlobalPosition: true) { AreaTopHandle = scrollTop });
 
@@ -90,6 +90,15 @@ internal static class AquariumScene
             .SeenBy(ui.MovableCamera).Hidden();
     }
 
-    private static SceneObject Zone(Kit ui, Terrace terrace, float scale) =>
-        ui.Group("Zone").At(0, terrace.Edge + 0.1f).With(new AquariumZone { FishLayerAddon = terrace.Fish, FishScale = scale });
+    /// <param name="lift">The share of the water over the sand that its fish stay above. Hungry ones sink, and would all crowd the decorations.</param>
+    private static SceneObject Zone(Kit ui, Terrace terrace, float scale, float lift)
+    {
+        var zone = new AquariumZone { FishLayerAddon = terrace.Fish, FishScale = scale };
+        return ui.Group("Zone").With(zone).FittedToTank((it, tank) =>
+        {
+            var sand = terrace.Edge + 0.1f;
+            it.Y = float.Lerp(sand, tank.Surface - tank.Floor, lift);
+            zone.FoodOffset = sand - it.Y;
+        });
+    }
 }

@@ -20,7 +20,7 @@ internal static class Minigames
                         DropPos = opening,
                         BoxRenderer = box,
                         BoxOf = AquariumKit.BoxOf,
-                        FoodTemplate = food => ui.Picture($"aquarium/pellet_{AquariumKit.NameOf(food)}").Scaled(0.85f),
+                        FoodTemplate = food => ui.Picture($"aquarium/pellet_{AquariumKit.NameOf(food)}").Scaled(1.2f).With(new Toss()),
                     }))
             .At(Scenery.Middle, 0).Ordered(Depth.Stand).AtHeight(static tank => tank.FoodZone).AsTransform("food_zone");
 
@@ -42,7 +42,7 @@ internal static class Minigames
             ui.Group("Tools",
                 Instruction(ui, "clean_instruction").At(-0.9f, 0).AtHeight(static tank => tank.CloseButton - 0.3f),
                 ui.CloseButton("AlgaeCloseBtn").At(6.1f, 0).AtHeight(static tank => tank.CloseButton).AsTransform("cleaning_close_button"),
-                ui.Group("Progress", ui.Bar(10, Tone.Green, 0.8f).At(0.6f, 0).Out(out ProgressBar bar), ui.Icon("aquarium/icon_cleaning", 1.7f).At(-4.9f, 0))
+                ui.Group("Progress", Gauge(ui, Tone.Green).Out(out ProgressBar bar), ui.Icon("aquarium/icon_cleaning", 1.7f).At(-4.9f, 0))
                     .AtHeight(static tank => tank.GlassBottom - 1.5f),
                 Sponge(ui).With(new Scrubbing(algae, bar))).Hidden().Out(out var tools),
             ui.Group("Praise",
@@ -65,9 +65,12 @@ internal static class Minigames
 
     private static SceneObject Instruction(Kit ui, string key) => ui.Plate("ui/toast", 11.4f, 1.6f, ui.Label(key, 0.6f, 10.6f).At(0, 0.06f)).PoppingIn();
 
+    /// <summary>A bar on a plate, with room for a picture on its left.</summary>
+    private static SceneObject Gauge(Kit ui, Tone tone) => ui.Plate("ui/toast", 12.6f, 1.7f, ui.Bar(9.5f, tone, 0.8f).At(1, 0.06f));
+
     private static SceneObject PelletBar(Kit ui, FoodDropper dropper) =>
         ui.Group("PelletBar",
-                ui.Bar(10, Tone.Gold, 0.8f).At(0.6f, 1.3f).Out(out ProgressBar bar),
+                Gauge(ui, Tone.Gold).At(0, 1.3f).Out(out ProgressBar bar),
                 ui.Icon("aquarium/food_standard", 1.8f).At(-4.9f, 1.3f).Swaying(6, 1.4f).Out(out SpriteRenderer box))
             .Hidden().With(new FoodProgressBar(dropper, bar, box))
             .Fitted(static (it, screen) => it.Y = screen.Ratio switch
@@ -90,6 +93,23 @@ internal static class Minigames
                 Size = (0.3f, 0.9f),
                 LeavesTrail = true,
             });
+
+    /// <summary>A pellet tumbles out of the box with a push to one side, so that a feeding does not sink as one lump.</summary>
+    private sealed class Toss : Component
+    {
+        private const float Fastest = 6, Drag = 1.8f, DegreesPerUnit = -200;
+
+        private float _speed;
+
+        protected override void OnCreate() => _speed = World.Random.Range(-Fastest, Fastest);
+
+        protected override void OnUpdate()
+        {
+            _speed *= 1 - Drag * Time.Delta;
+            Owner.X += _speed * Time.Delta;
+            Owner.Rotation += DegreesPerUnit * _speed * Time.Delta;
+        }
+    }
 
     /// <summary>Keeps the sponge under the finger, and the bar level with the work.</summary>
     private sealed class Scrubbing(ScratchOverlay algae, ProgressBar bar) : Component

@@ -36,6 +36,14 @@ internal static class Scenery
         ("starfish", Depth.Front, -0.9f, -8.8f, 0),
     ];
 
+    /// <summary>Plants of one build, which trade places from segment to segment.</summary>
+    private static readonly string[][] Kindred =
+    [
+        ["sea_grass", "sea_grass_red", "coral_fan"],
+        ["coral_branch", "anemone_pink", "coral_tubes", "anemone_blue"],
+        ["shell_scallop", "shell_spiral", "starfish"],
+    ];
+
     private static readonly float[] ShaftPlaces = [-5.5f, -3.2f, -0.8f, 1.6f, 3.6f];
 
     /// <summary>The middle of the four segments.</summary>
@@ -80,8 +88,9 @@ internal static class Scenery
             Sand(ui, Depth.Middle, causticsAt: -1.3f),
             Sand(ui, Depth.Front, causticsAt: -1.1f),
             ui.Group("Planting", AirBubbles(ui, -0.3f, -7.2f).Ordered(Depth.Middle.Things))
-                .Holding(Planting.Select((plant, i) => Plant(ui, plant, phase: (i * 0.37f + segment * 0.21f) % 1)))
+                .Holding(Planting.Select((plant, i) => Plant(ui, plant with { Art = Species(plant.Art, segment) }, phase: (i * 0.37f + segment * 0.21f) % 1)))
                 .Scaled(SideOf(segment), 1),
+            Wildlife.Crab(ui, segment),
             Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand));
 
     private static IEnumerable<SceneObject> EachSegment(Func<int, SceneObject> build) =>
@@ -102,6 +111,7 @@ internal static class Scenery
                 Tile(ui, "top_rim").At(0, 1.6f).Ordered(Depth.Rim),
                 ui.Sparkles(Width, 0.5f, perSecond: 3).At(0, -0.2f).Ordered(Depth.Waves + 1),
                 Motes(ui).At(0, -5.5f).Ordered(Depth.Middle.Fish - 10),
+                Wildlife.Jellyfish(ui, segment),
                 ui.Picture("aquarium/glare").At(0, -6.1f).Ordered(Depth.Glare))
             .Holding(ShaftPlaces.Select((x, i) =>
             {
@@ -149,6 +159,9 @@ internal static class Scenery
 
         SceneObject Mesh(float x) => ui.Picture("aquarium/caustics").At(x, 0).Scaled(1, 0.22f);
     }
+
+    private static string Species(string art, int segment) =>
+        Array.Find(Kindred, kin => kin.Contains(art)) is { } kin ? kin[(Array.IndexOf(kin, art) + segment - 1) % kin.Length] : art;
 
     private static SceneObject Plant(Kit ui, (string Art, Terrace Terrace, float X, float Y, float Sway) plant, float phase)
     {

@@ -76,8 +76,8 @@ internal static class Segments
     private static SceneObject EmptyLook(Kit ui, float phase) =>
         ui.Group("StoneButton",
                 ui.Picture("decorations/empty_slot"),
-                ui.Icon("ui/glow", 2.8f).At(0, 1.2f).Glowing(0.4f, 0.9f, 2.4f, phase),
-                ui.Icon("icons/plus", 1.05f).At(0, 1.25f).Bobbing(0.14f, 2.4f, phase))
+                ui.Icon("ui/glow", 3.6f).At(0, 1.3f).Tinted(Palette.Gold).Glowing(0.5f, 1, 2.4f, phase),
+                ui.Icon("aquarium/slot_bubble", 1.6f).At(0, 1.4f).Bobbing(0.14f, 2.4f, phase))
             .With(new HitArea(Rect.Centered(3, 2.7f, y: 0.8f)), new ButtonTapEffect());
 
     private static SceneObject Look(Kit ui, string name, AquariumObject decoration) =>

@@ -1,4 +1,5 @@
 using Brinefold.Content.Fishes;
+using Brinefold.Engine.Particles;
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Life;
 
@@ -54,11 +55,25 @@ internal static class TankFishes
         FishTemplate = () => Swimmer(design),
     };
 
+    private static SceneObject Delight() =>
+        new SceneObject("Delight").Ordered(Depth.Waves - 1).With(new ParticleSystem(Art.Get("icons/heart"))
+        {
+            Burst = new Burst(1),
+            Direction = (70, 110),
+            Speed = (0.9f, 1.3f),
+            Lifetime = 1.1f,
+            Size = 0.4f,
+            EndScale = 1.9f,
+            Wobble = 0.12f,
+            RemovesItself = true,
+        });
+
     private static SceneObject Swimmer(FishDesign design)
     {
         var length = Math.Max(design.Length, ShortestFish);
         var body = new SceneObject("Body", FishPuppet.Build(design, World.Current.Random.Value).Scaled(length / design.Length));
         var fish = new Fish { EatRange = 0.45f * length };
+        fish.OnFishEat += () => fish.Owner.Parent!.Add(Delight().At(fish.Owner.Position + new Vector2(0, 0.5f)));
         return new SceneObject("TankFish", body).With(fish, new SwimPose(fish, body), new CullArea(Rect.Centered(1.3f * length, 1.3f * length)));
     }
 }
