@@ -1,4 +1,3 @@
-using Brinefold.Content.Line;
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.AquariumSystem.Hints;

@@ -1,5 +1,3 @@
-using Brinefold.Game.AquariumSystem.Life;
-
 namespace Brinefold.Content.AquariumView;
 
 /// <summary>The order of things in the tank, from the wall behind it to the glass in front.</summary>

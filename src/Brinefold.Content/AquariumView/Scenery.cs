@@ -1,7 +1,6 @@
 using Brinefold.Engine.Particles;
 using Brinefold.Game.AquariumSystem.Life;
 using Brinefold.Game.AquariumSystem.Tank;
-using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.AquariumView;

@@ -1,4 +1,3 @@
-using Brinefold.Content.Shell;
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Flow.Layout;

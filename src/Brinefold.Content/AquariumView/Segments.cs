@@ -1,5 +1,4 @@
 using Brinefold.Game.AquariumSystem.Tank;
-using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.AquariumView;

@@ -41,8 +41,8 @@ internal static class SideButtons
         ui.Group("FedTimer",
                 ui.Plate("ui/pill", 2.4f, 0.8f, ui.Label(null, 0.46f, 1.7f).At(0.23f, 0)).At(0.1f, 0),
                 ui.Icon("aquarium/icon_food", 1.05f).At(-1, 0).Swaying(5, 2.2f))
-            .At(-5.6f, 0).Ordered(Layers.Panels).PoppingIn().Hidden()
-            .Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY - 0.8f);
+            .At(0.6f, 0).Ordered(Layers.Panels).PoppingIn().Hidden()
+            .Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY - 0.65f);
 
     private static SceneObject Button(Kit ui, int place, string name, Tone tone, string icon, params IEnumerable<SceneObject> more) =>
         ui.Group($"{name}Slide",

@@ -56,13 +56,13 @@ internal static class TankFishes
     };
 
     private static SceneObject Delight() =>
-        new SceneObject("Delight").Ordered(Depth.Waves - 1).With(new ParticleSystem(Art.Get("icons/heart"))
+        new SceneObject("Delight").Ordered(Depth.Glare).With(new ParticleSystem(Art.Get("icons/heart"))
         {
             Burst = new Burst(1),
             Direction = (70, 110),
             Speed = (0.9f, 1.3f),
             Lifetime = 1.1f,
-            Size = 0.4f,
+            Size = 0.5f,
             EndScale = 1.9f,
             Wobble = 0.12f,
             RemovesItself = true,

@@ -8,6 +8,10 @@ namespace Brinefold.Content.Missions;
 internal static class MissionsWindow
 {
     private const float Width = 13.2f, Height = 19;
+
+    /// <summary>Leaves the diamond counter in sight, where the rewards fly.</summary>
+    private const float TabletScale = 0.8f;
+
     private const float RowWidth = 11.8f, CardHeight = 3.45f, CardSpacing = 3.7f;
 
     // A row has three columns: the picture, the words over their bar, and the diamonds over their button.
@@ -44,6 +48,7 @@ internal static class MissionsWindow
                     ui.Icon("pictures/sleeping", 5).At(0, 1).Bobbing(),
                     ui.Paragraph("missions_none", lines: 2).At(0, -2.6f)).At(0, -2.8f).Hidden().Out(out var none),
                 ui.CloseButton().At(Kit.Corner(Width, Height)))
+            .Fitted(static (window, screen) => window.Scale = new Vector2(screen.IsTablet ? TabletScale : 1))
             .With(new MissionWindow
             {
                 MissionReward = reward,

@@ -2,7 +2,6 @@ using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.AquariumSystem.Life;
 using Brinefold.Game.AquariumSystem.Tank;
-using Brinefold.Game.Factory.Boosters;
 
 namespace Brinefold.Game.AquariumSystem.Records;
 

@@ -1,5 +1,4 @@
 using Brinefold.Game.AquariumSystem.Tank;
-using Brinefold.Game.Factory.Stages;
 
 namespace Brinefold.Game.AquariumSystem.Windows;
 

@@ -9,7 +9,7 @@ public sealed class IntroductionTests
 
     private static readonly string[] WayOn =
     [
-        "ExitNoButton", "LevelUpCloseButton", "AquariumButton", "AquariumWelcomeButton", "AquariumStageUnlockButton", "DecorationFirst",
+        "ExitNoButton", "OfflineBonusCloseButton", "LevelUpCloseButton", "AquariumButton", "AquariumWelcomeButton", "AquariumStageUnlockButton", "DecorationFirst",
         "AquariumNavigationButton", "FishFoodFreeButton", "CloseButton", "FishFood", "StoneButton", "Decoration_01",
     ];
 
@@ -81,7 +81,7 @@ public sealed class IntroductionTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void No_haste_escape_or_restart_leaves_the_introduction_without_a_way_on(int seed)
+    public void No_haste_escape_absence_or_restart_leaves_the_introduction_without_a_way_on(int seed)
     {
         using var game = GameDriver.Player(10).Stage(1, 1).Stage(2, 1).Stage(3, 1).EnterTank();
         var chance = new Chance(seed);
@@ -94,6 +94,13 @@ public sealed class IntroductionTests
                     break;
                 case 1 or 2:
                     game.Back();
+                    break;
+                case 3:
+                    game.Away(200);
+                    break;
+                case 4 or 5 when game.CanTap("DecorationSecond"):
+                    // With no diamonds this opens the shop over the picker.
+                    game.Tap("DecorationSecond");
                     break;
                 default:
                     GoOn(game);

@@ -1,8 +1,5 @@
-using Brinefold.Content.AquariumView;
 using Brinefold.Game.AquariumSystem;
-using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.Core;
-using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Playtest;
