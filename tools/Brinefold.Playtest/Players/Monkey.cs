@@ -92,10 +92,19 @@ public sealed class Monkey(GameDriver game)
                 throw new PlaytestException($"There is no way on in the {game.Play.ActView} view, with {game.Window ?? "no window"} open.");
             if (game.Window is not null && _chance.Value < 0.6f)
                 game.Back();
+            else if (game.Window is null && game.Play.FeedIsRunning)
+                ShakeFood();
             else if (!game.CanTap("OptionsButton"))
                 TapSomething(exitToo: false);
             game.Wait(0.7);
         }
+    }
+
+    private void ShakeFood()
+    {
+        var top = game.Play.Layout.StaticCamera.Size;
+        var height = _chance.Range(top / 2, top);
+        game.Drag(new Vector2(-6, height), new Vector2(6, height), 0.5);
     }
 
     private bool IsFree() =>
