@@ -1,5 +1,12 @@
 using Brinefold.Playtest;
+using Brinefold.Playtest.Gallery;
 using Brinefold.Playtest.Scripts;
+
+if (args is ["--screenshots", var folder])
+{
+    Album.Draw(folder);
+    return 0;
+}
 
 if (args is not [var path] || (path != "-" && !File.Exists(path)))
 {

@@ -1,6 +1,7 @@
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Services;
 using Brinefold.Playtest;
+using Brinefold.Playtest.Services;
 using Brinefold.Tests.Engine;
 
 namespace Brinefold.Tests.Game.Flow;
@@ -73,7 +74,7 @@ public sealed class WidgetTests
     public void A_device_with_haptics_pulses_until_the_player_switches_them_off()
     {
         using var game = GameDriver.Player(4).Set("vibra", true);
-        var haptics = new Pulses();
+        var haptics = new ScriptedHaptics();
         game.Services.Haptics = haptics;
         game.Start().Tap("OptionsButton");
         Assert.Equal(Impact.MediumImpact, haptics[^1]);
@@ -82,10 +83,5 @@ public sealed class WidgetTests
         haptics.Clear();
         game.Back();
         Assert.Empty(haptics);
-    }
-
-    private sealed class Pulses : List<Impact>, IHaptics
-    {
-        public void Play(Impact impact) => Add(impact);
     }
 }

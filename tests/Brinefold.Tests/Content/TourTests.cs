@@ -1,0 +1,91 @@
+using System.Text.RegularExpressions;
+using Brinefold.Game.Flow.Taps;
+using Brinefold.Game.Flow.Widgets;
+using Brinefold.Playtest;
+using Brinefold.Playtest.Gallery;
+
+namespace Brinefold.Tests.Content;
+
+/// <summary>Walks past every screen, and checks what a player reads and reaches there.</summary>
+public sealed partial class TourTests
+{
+    private const float SmallestText = 0.36f;
+    private const float Tolerance = 0.005f;
+
+    // The advert card and the store sheet take all input, and read it for themselves.
+    private static readonly string[] SelfServing = ["AdvertCloseButton", "StoreBuyButton", "StoreCancelButton"];
+
+    public static TheoryData<string> Editions => new(Edition.All.Select(edition => edition.ToString()));
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void Every_text_can_be_read_and_every_window_and_button_is_reached(string edition)
+    {
+        var faults = new SortedSet<string>();
+        var (windows, seen, reached) = (new HashSet<string>(), new HashSet<string?>(), new HashSet<string>());
+
+        foreach (var leg in Tour.Legs)
+        {
+            try {
+            leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
+            {
+                faults.UnionWith(LabelFaults(game.World).Select(fault => $"{stop}: {fault}"));
+                faults.UnionWith(DeadButtons(game.World).Select(name => $"{name} bounces and does nothing"));
+                reached.UnionWith(game.Targets(name => !reached.Contains(name)).Select(target => target.Object.Name));
+                windows.UnionWith(game.World.Scene.Objects().Where(IsWindow).Select(window => window.Name));
+                seen.Add(game.Window);
+            });
+            } catch (PlaytestException e) { faults.Add(e.Message); }
+        }
+
+        faults.UnionWith(TapTable.Actions.Keys.Except(reached).Select(name => $"{name} is never in reach"));
+        faults.UnionWith(windows.Except(seen).Select(name => $"{name} is not on the tour"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static bool IsWindow(SceneObject each) => each.Order == Brinefold.Content.Ui.Layers.Windows && each.Name.Contains("Window");
+
+    private static IEnumerable<string> DeadButtons(World world) =>
+        from hit in world.Scene.All<HitArea>()
+        where hit.Owner.GetOrNull<ButtonTapEffect>() is not null && !TapTable.Actions.ContainsKey(hit.Owner.Name) && !SelfServing.Contains(hit.Owner.Name)
+        select hit.Owner.Name;
+
+    private static IEnumerable<string> LabelFaults(World world) =>
+        from label in world.Scene.All<TextLabel>()
+        where label.Enabled && label.Alpha > 0 && Lineage(label.Owner).All(each => each is { IsActiveInScene: true, IsCulled: false, Alpha: > 0 })
+        let fault = FaultOf(world, label)
+        where fault is not null
+        select $"\"{label.Text}\" in {string.Join('/', Lineage(label.Owner).Reverse().Select(each => each.Name))} {fault}";
+
+    private static string? FaultOf(World world, TextLabel label)
+    {
+        var size = label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+        if (string.IsNullOrWhiteSpace(label.Text))
+            return "is empty";
+        if (Unfinished().IsMatch(label.Text))
+            return "shows a key or a placeholder";
+        if (size < SmallestText - Tolerance)
+            return $"is {size:0.00} high";
+        return Scrolls(world, label.Owner) || IsOnScreen(world, label) ? null : "is off screen";
+    }
+
+    private static bool Scrolls(World world, SceneObject text) =>
+        world.Scene.CameraOf(text) == world.Scene.Cameras[0] || Lineage(text).Any(each => each.Mask is not null);
+
+    private static bool IsOnScreen(World world, TextLabel label)
+    {
+        var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
+        var shown = Rect.Centered(label.FittedWidth, label.FittedSize * label.LineCount, middle).Transformed(label.Owner.WorldMatrix);
+        var view = world.Scene.CameraOf(label.Owner)!.View;
+        return view.Contains(shown.Min) && view.Contains(shown.Max);
+    }
+
+    private static IEnumerable<SceneObject> Lineage(SceneObject child)
+    {
+        for (var each = child; each is not null; each = each.Parent)
+            yield return each;
+    }
+
+    [GeneratedRegex(@"[a-z]_[a-z0-9]|\[\w+\]|\{\w*\}|%[ds]\b|NaN|Infinity")]
+    private static partial Regex Unfinished();
+}

@@ -1,0 +1,93 @@
+using Brinefold.Content.Shop;
+using Brinefold.Game.Core;
+using Brinefold.Playtest.Services;
+
+namespace Brinefold.Playtest.Gallery;
+
+/// <summary>The words in which the tour is written. Each step lets the screen come to rest.</summary>
+internal static class TourSteps
+{
+    private const double Patience = 20;
+    private const double SettleSeconds = 1;
+
+    extension(GameDriver game)
+    {
+        public GameDriver WithHaptics()
+        {
+            game.Services.Haptics = new ScriptedHaptics();
+            return game;
+        }
+
+        public GameDriver WithHouseServices()
+        {
+            (game.Services.HouseAdverts, game.Services.Store) = (true, new SheetStore());
+            return game;
+        }
+
+        public GameDriver WithFullStorage()
+        {
+            game.Services.Device.FreeStorageMb = 1;
+            return game;
+        }
+
+        /// <summary>Gives the save just enough experience for its next level.</summary>
+        public GameDriver DueForLevel()
+        {
+            game.Start();
+            var needed = GameManager.Instance.GetLevelRange();
+            return game.Quit().Set("gains", needed);
+        }
+
+        public GameDriver Await(string name, double seconds = Patience)
+        {
+            game.Until(name, seconds);
+            return game.Settle();
+        }
+
+        public GameDriver Taps(params string[] names)
+        {
+            foreach (var name in names)
+            {
+                game.Until(name, Patience);
+                game.Tap(name);
+                game.Settle();
+            }
+            return game;
+        }
+
+        public GameDriver Escape()
+        {
+            game.Back();
+            return game.Settle();
+        }
+
+        public GameDriver Absent(double seconds)
+        {
+            game.Away(seconds);
+            return game;
+        }
+
+        /// <summary>Drags the lower half of the screen by that much, unless hurried too slowly for it to roll on.</summary>
+        public GameDriver Swipe(float x, float y, double seconds = 2)
+        {
+            var from = new Vector2(-x / 2, y == 0 ? 4 : -6.5f);
+            game.Drag(from, from + new Vector2(x, y), seconds);
+            return game.Settle();
+        }
+
+        public GameDriver ShakeFood()
+        {
+            var height = game.Play.GetTransformForName("food_zone").WorldY - 4;
+            game.Drag(new Vector2(-4, height), new Vector2(4, height), 0.5);
+            return game;
+        }
+
+        public void Scrub(params float[] heights) => Array.ForEach(heights, y => game.Drag(new Vector2(-6.8f, y), new Vector2(6.8f, y), 0.2));
+
+        private GameDriver Settle()
+        {
+            game.Wait(SettleSeconds);
+            return game;
+        }
+    }
+}
