@@ -25,6 +25,7 @@ public sealed class StartUp : Feature
         Curtain.ShowCurtain();
         Play.Updates.SetGameVersion();
         Play.Hud.Fill();
+        Play.AquariumMenu.ActualizeAquariumMenuLabel();
         Play.Stages.BuildAllSlots();
         if (RemoteConfigMgr.IsLoaded)
             Play.Stages.CheckValentineOxy();

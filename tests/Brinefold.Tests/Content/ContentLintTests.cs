@@ -48,22 +48,25 @@ public sealed class ContentLintTests
         using var game = GameDriver.Player(4).Start();
         var (tables, readers) = (Registries.Current, new Sources(ignored: Registration));
 
-        Check(tables.Objects, @"(?:GetObjectForName|Windows\.Open)");
-        Check(tables.Templates, "CopyObjectForName");
-        Check(tables.Trans, "GetTransformForName");
-        Check(tables.Anims, "GetAnimController");
-        Check(tables.Renders, "GetRenderForName");
-        Check(tables.Texts, "GetTextFieldForName");
-        Check(tables.Sprites, "GetSpriteForName");
-        Check(tables.TutorialHandles, "GetTutorialHandleForName");
+        AssertNone([
+            .. Check(tables.Objects, @"(?:GetObjectForName|Windows\.Open)"),
+            .. Check(tables.Templates, "CopyObjectForName"),
+            .. Check(tables.Trans, "GetTransformForName"),
+            .. Check(tables.Anims, "GetAnimController"),
+            .. Check(tables.Renders, "GetRenderForName"),
+            .. Check(tables.Texts, "GetTextFieldForName"),
+            .. Check(tables.Sprites, "GetSpriteForName"),
+            .. Check(tables.TutorialHandles, "GetTutorialHandleForName"),
+        ]);
 
-        void Check<T>(Registry<T> table, string reader) where T : class => AssertMatch(table.Keys, Code.Captures(reader + Name), readers.Spells);
+        IEnumerable<string> Check<T>(Registry<T> table, string reader) where T : class => Mismatches(table.Keys, Code.Captures(reader + Name), readers.Spells);
     }
 
-    private static void AssertMatch(IEnumerable<string> existing, IEnumerable<string> asked, Func<string, bool> isUsed)
-    {
-        var faults = asked.Except(existing).Select(name => $"{name} is missing")
-            .Concat(existing.Where(name => !isUsed(name)).Select(name => $"{name} is never used")).ToList();
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
+    private static void AssertMatch(IEnumerable<string> existing, IEnumerable<string> asked, Func<string, bool> isUsed) =>
+        AssertNone([.. Mismatches(existing, asked, isUsed)]);
+
+    private static IEnumerable<string> Mismatches(IEnumerable<string> existing, IEnumerable<string> asked, Func<string, bool> isUsed) =>
+        asked.Except(existing).Select(name => $"{name} is missing").Concat(existing.Where(name => !isUsed(name)).Select(name => $"{name} is never used"));
+
+    private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brinefold.Tests.Content;
 
-/// <summary>The source text of the rules and the scene data, for finding the names that they ask for.</summary>
+/// <summary>The source text of the game, for finding the names that they ask for.</summary>
 internal sealed partial class Sources
 {
     private readonly string _code;
@@ -17,14 +17,12 @@ internal sealed partial class Sources
         while (!File.Exists(Path.Combine(root.FullName, "Brinefold.slnx")))
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
         _code = string.Concat(
-            from project in (string[])["Brinefold.Game", "Brinefold.Content"]
-            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories)
-            select File.ReadAllText(file));
+            Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
         if (ignored is not null)
             _code = Regex.Replace(_code, ignored, "");
 
         _literals = [.. Captures("""
-            "([\w/]+)(?=")
+            "([\w/ ]+)(?=")
             """)];
         _words = new(_literals.Concat(Captures(@"\b([A-Z][a-z]+)\b")), StringComparer.OrdinalIgnoreCase);
         _templates = [.. Captures("""

@@ -29,7 +29,7 @@ public sealed partial class TourTests
             try {
             leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
             {
-                faults.UnionWith(LabelFaults(game.World).Select(fault => $"{stop}: {fault}"));
+                faults.UnionWith(LabelFaults(game).Select(fault => $"{stop}: {fault}"));
                 faults.UnionWith(DeadButtons(game.World).Select(name => $"{name} bounces and does nothing"));
                 reached.UnionWith(game.Targets(name => !reached.Contains(name)).Select(target => target.Object.Name));
                 windows.UnionWith(game.World.Scene.Objects().Where(IsWindow).Select(window => window.Name));
@@ -50,34 +50,36 @@ public sealed partial class TourTests
         where hit.Owner.GetOrNull<ButtonTapEffect>() is not null && !TapTable.Actions.ContainsKey(hit.Owner.Name) && !SelfServing.Contains(hit.Owner.Name)
         select hit.Owner.Name;
 
-    private static IEnumerable<string> LabelFaults(World world) =>
-        from label in world.Scene.All<TextLabel>()
+    private static IEnumerable<string> LabelFaults(GameDriver game) =>
+        from label in game.World.Scene.All<TextLabel>()
         where label.Enabled && label.Alpha > 0 && Lineage(label.Owner).All(each => each is { IsActiveInScene: true, IsCulled: false, Alpha: > 0 })
-        let fault = FaultOf(world, label)
+        let fault = FaultOf(game, label)
         where fault is not null
         select $"\"{label.Text}\" in {string.Join('/', Lineage(label.Owner).Reverse().Select(each => each.Name))} {fault}";
 
-    private static string? FaultOf(World world, TextLabel label)
+    private static string? FaultOf(GameDriver game, TextLabel label)
     {
         var size = label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
         if (string.IsNullOrWhiteSpace(label.Text))
-            return "is empty";
+            return label.Owner.InParents<TextField>() is null ? "is empty" : null;
         if (Unfinished().IsMatch(label.Text))
             return "shows a key or a placeholder";
-        if (size < SmallestText - Tolerance)
+        // A sum that pops up grows from nothing.
+        if (size < SmallestText - Tolerance && !Lineage(label.Owner).Any(each => each.Name.EndsWith("CashEffect", StringComparison.Ordinal)))
             return $"is {size:0.00} high";
-        return Scrolls(world, label.Owner) || IsOnScreen(world, label) ? null : "is off screen";
+        return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
     }
 
     private static bool Scrolls(World world, SceneObject text) =>
         world.Scene.CameraOf(text) == world.Scene.Cameras[0] || Lineage(text).Any(each => each.Mask is not null);
 
-    private static bool IsOnScreen(World world, TextLabel label)
+    /// <summary>Whole on the screen, or, if it is not part of the open window, parked out of sight.</summary>
+    private static bool IsWellPlaced(GameDriver game, TextLabel label)
     {
         var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
         var shown = Rect.Centered(label.FittedWidth, label.FittedSize * label.LineCount, middle).Transformed(label.Owner.WorldMatrix);
-        var view = world.Scene.CameraOf(label.Owner)!.View;
-        return view.Contains(shown.Min) && view.Contains(shown.Max);
+        var view = game.World.Scene.CameraOf(label.Owner)!.View;
+        return (view.Contains(shown.Min) && view.Contains(shown.Max)) || (!view.Overlaps(shown) && !Lineage(label.Owner).Contains(game.Play.WindowToShow));
     }
 
     private static IEnumerable<SceneObject> Lineage(SceneObject child)

@@ -40,7 +40,7 @@ public static class Tour
             new("stage-full", game => game.Taps("slot_upgrade_button")),
             new("rename-unlimited", game => game.Taps("FishEditIcon"))),
 
-        new(() => Player(9).Set("hc", 100),
+        new(() => Player(9).Set("hc", 100).Remote("advertising_segments", """[{ "location": 1, "minStage": 3, "maxStage": 3, "ads": 0, "diamonds": 50 }]"""),
             new("stage-locked", game => game.Start().Swipe(0, 8)),
             new("chest", game => game.Taps("BuyStageByDiamondsButton")),
             new("draw", game => game.Taps("chest_01")),
@@ -56,11 +56,11 @@ public static class Tour
             new("level-up", game => game.Start().Await("LevelUpCloseButton")),
             new("rate", game => game.Taps("LevelUpCloseButton").Await("HappyRateButton"))),
 
-        new(() => Player(8).Remote("welcome_offer_level", "9").DueForLevel(),
+        new(() => Player(8).Remote("welcome_offer_level", "9").Remote("next_welcome_offer_gap", "0").DueForLevel(),
             new Stop("welcome-offer", game => game.Start().Taps("LevelUpCloseButton").Await("ShopBuyBundleButton"))),
 
         new(() => Player(374).DueForLevel(),
-            new("complete", game => game.Start().Taps("LevelUpCloseButton").Await("CloseButton")),
+            new("complete", game => game.Start().Await("CloseButton")),
             new("depths", game => game.Taps("CloseButton").Swipe(0, 9, seconds: 0.05).Wait(2))),
 
         Visit("golden_fish", "GoldenFish"),

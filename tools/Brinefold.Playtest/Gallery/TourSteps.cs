@@ -1,4 +1,5 @@
 using Brinefold.Content.Shop;
+using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.Core;
 using Brinefold.Playtest.Services;
 
@@ -77,7 +78,7 @@ internal static class TourSteps
 
         public GameDriver ShakeFood()
         {
-            var height = game.Play.GetTransformForName("food_zone").WorldY - 4;
+            var height = game.World.Scene.Find<FoodDropper>().Owner.Parent!.WorldY - 4;
             game.Drag(new Vector2(-4, height), new Vector2(4, height), 0.5);
             return game;
         }
