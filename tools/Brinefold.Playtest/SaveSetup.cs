@@ -66,6 +66,9 @@ public static class SaveSetup
             }
         });
 
+        /// <summary>Removes entries, for those that count by their presence.</summary>
+        public GameDriver Forget(params string[] keys) => game.EditSave(save => Array.ForEach(keys, key => save.Remove(key)));
+
         /// <summary>Writes an entry as the type that its JSON looks like.</summary>
         public GameDriver SetJson(string key, string json) => Parse(json) switch
         {

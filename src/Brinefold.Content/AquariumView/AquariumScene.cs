@@ -82,7 +82,7 @@ internal static class AquariumScene
                 Scenery.Waters(ui, out var water),
                 ui.Group("Segments", zones, Segments.LeftEnd(ui))
                     .Holding(Enumerable.Range(1, Scenery.ShownSegments).Select(number => Segments.Build(ui, number)))
-                    .AtHeight(static tank => tank.Floor).AsTransform("aquariums_container"),
+                    .AtHeight(static tank => tank.Floor),
                 ui.Group("Life").With(new TankLife { Zones = [.. zones.InChildren<AquariumZone>()], Water = water }),
                 Minigames.FoodZone(ui),
                 scrollTop)

@@ -22,7 +22,7 @@ internal static class Minigames
                         BoxOf = AquariumKit.BoxOf,
                         FoodTemplate = food => ui.Picture($"aquarium/pellet_{AquariumKit.NameOf(food)}").Scaled(1.2f).With(new Toss()),
                     }))
-            .At(Scenery.Middle, 0).Ordered(Depth.Stand).AtHeight(static tank => tank.FoodZone).AsTransform("food_zone");
+            .At(Scenery.Middle, 0).Ordered(Depth.Stand).AtHeight(static tank => tank.FoodZone);
 
     public static SceneObject Feeding(Kit ui, FoodDropper dropper, MovingFinger finger, out FeedingMinigame feeding)
     {
@@ -37,11 +37,11 @@ internal static class Minigames
     {
         var algae = new ScratchOverlay(Art.Get("aquarium/algae"), default) { BrushRadius = 2.8f, IsScratchable = false };
         var screen = ui.Group("Cleaning",
-            ui.Group("Algae").With(algae).Ordered(-10).Hidden().AsTransform("algae_scratch_card")
+            ui.Group("Algae").With(algae).Ordered(-10).Hidden()
                 .FittedToTank((_, tank) => algae.Area = Rect.Centered(Kit.ScreenWidth, tank.GlassHeight, y: tank.GlassMiddle)),
             ui.Group("Tools",
                 Instruction(ui, "clean_instruction").At(-0.9f, 0).AtHeight(static tank => tank.CloseButton - 0.3f),
-                ui.CloseButton("AlgaeCloseBtn").At(6.1f, 0).AtHeight(static tank => tank.CloseButton).AsTransform("cleaning_close_button"),
+                ui.CloseButton("AlgaeCloseBtn").At(6.1f, 0).AtHeight(static tank => tank.CloseButton),
                 ui.Group("Progress", Gauge(ui, Tone.Green).Out(out ProgressBar bar), ui.Icon("aquarium/icon_cleaning", 1.7f).At(-4.9f, 0))
                     .AtHeight(static tank => tank.GlassBottom - 1.5f),
                 Sponge(ui).With(new Scrubbing(algae, bar))).Hidden().Out(out var tools),

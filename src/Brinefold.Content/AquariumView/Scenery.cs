@@ -63,7 +63,7 @@ internal static class Scenery
         const float ShortestDrop = 10.52f, WallFoot = -8.3f;
         return ui.Group("Room", ui.Plate("ui/pixel", Span, 4).Tinted(Color.Hex(0xffb585)).At(Middle, WallFoot - 1.9f))
             .Holding(EachSegment(_ => Tile(ui, "wall").At(0, WallFoot)))
-            .Ordered(Depth.Wall).AsTransform("aquarium_bgrd_container")
+            .Ordered(Depth.Wall)
             .Fitted(static (it, screen) => it.Y = Math.Max(screen.OrthoSize, PlayManager.Instance.GetTransformForName("lower_belt").WorldY + ShortestDrop));
     }
 
@@ -76,7 +76,7 @@ internal static class Scenery
                 Waves(ui, "wave_front", speed: 0.7f).At(0, -0.1f).Ordered(Depth.Waves).Out(out water))
             .Holding(FarShoals(ui), FarShoals(ui).At(Middle, -6).Scaled(-0.75f, 0.75f))
             .Holding(EachSegment(number => Lighting(ui, number)))
-            .AtHeight(static tank => tank.Surface).AsTransform("waters_container");
+            .AtHeight(static tank => tank.Surface);
 
     /// <summary>The view into a segment, from the far distance to the cabinet that it stands on.</summary>
     public static SceneObject Floor(Kit ui, int segment) =>

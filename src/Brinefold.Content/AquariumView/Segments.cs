@@ -63,7 +63,7 @@ internal static class Segments
 
         var empty = EmptyLook(ui, phase: place / 3f);
         if (index == 0)
-            empty.AsObject("first_decor").Add(ui.Group("Handle").At(0.2f, 0.8f).AsTutorialHandle("first_decor_unlock"));
+            empty.Add(ui.Group("Handle").At(0.2f, 0.8f).AsTutorialHandle("first_decor_unlock"));
 
         return ui.Group("Slot", empty, Look(ui, "Decoration_01", choice[0]), Look(ui, "Decoration_02", choice[1]))
             .At(x * Scenery.SideOf(segment), y).Ordered(terrace.OrderAt(y))

@@ -14,7 +14,7 @@ internal static class DrawWindow
         ui.Sprites(("gatcha_back_card", "draw/card_back"), ("gatcha_front_card", "draw/card_front"), ("gatcha_front_valentine", "draw/card_front_valentine"));
 
         var window = ui.Group(Name,
-                Grotto(ui, Name, ScaleOn).AsTransform("gatcha_window_bgrd"),
+                Grotto(ui, Name, ScaleOn),
                 Invitation(ui).Out(out var header),
                 Shine(ui).At(Cards.Picked.Position).Out(out var rays),
                 ui.Group("Cards").Holding(Enumerable.Range(0, Cards.Count).Select(index => Cards.Build(ui, index))),

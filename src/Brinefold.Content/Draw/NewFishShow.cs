@@ -11,7 +11,7 @@ internal static class NewFishShow
         ui.Group("NewFish",
                 DrawWindow.Grotto(ui, "nonClickableDarkArea", _ => 1).Ordered(-2),
                 ui.Group("Halo",
-                    ui.Rays(22, Palette.Cream).AsAnim("rays"),
+                    ui.Rays(22, Palette.Cream),
                     ui.Group("Mirrored", ui.Rays(17, Palette.Diamond)).Scaled(-1, 1),
                     ui.Icon("ui/glow", 13).Tinted(Palette.Cream).Breathing(0.06f, 1.2f)).At(0, StageY).Ordered(-2).PoppingIn(0.4f),
                 ui.Plate("ui/ribbon", 12, 2.1f, ui.Label("draw_new_fish", 0.95f, 9.4f).At(0, 0.15f)).At(0, 7.6f).Ordered(1).PoppingIn(),

@@ -22,8 +22,8 @@ internal static class PiggyWindow
             Stall.Water(ui),
             ui.Group("Container",
                 ui.Label("piggy_hint", 0.54f, 13, lines: 2).At(0, 8.4f),
-                ui.Group("StatePanel", Pedestal(ui).Out(out var pedestal)).At(0, 4).AsTransform("piggy_state_panel").Out(out var statePanel),
-                BreakPanel(ui).At(0, -0.3f).AsTransform("piggy_break_panel").Out(out var breakPanel)).AsTransform("piggy_container"),
+                ui.Group("StatePanel", Pedestal(ui).Out(out var pedestal)).At(0, 4).Out(out var statePanel),
+                BreakPanel(ui).At(0, -0.3f).Out(out var breakPanel)).AsTransform("piggy_container"),
             Stall.Awning(ui, "piggy/awning", "piggy_title"));
 
         return ui.Group("PiggyBank", window).With(new PiggyLayout(statePanel, breakPanel, pedestal), new PiggyBank

@@ -35,8 +35,8 @@ internal static class UpgradeLayout
             ui.Plate("ui/button_green", 7.2f, 2.3f,
                     ui.Label("upgrade", 0.58f, 4.6f).At(0, 0.56f).AsText($"{prefix}_upgrade_label").Out(out TextLabel label),
                     ui.Label(null, 0.8f, 4.6f).At(0, -0.28f).AsText($"{prefix}_upgrade_price").Out(out TextLabel price),
-                    ui.Icon("icons/arrow_up", 1.1f).At(-2.7f, 0.1f).Bobbing(0.12f, 0.8f).AsAnim($"{prefix}_arrow").Out(out var arrow))
-                .Tappable(name, 7.2f, 2.3f).AsRender($"{prefix}_upgrade_button")
+                    ui.Icon("icons/arrow_up", 1.1f).At(-2.7f, 0.1f).Bobbing(0.12f, 0.8f).Out(out var arrow))
+                .Tappable(name, 7.2f, 2.3f)
                 .With(new BuyButton { Price = price, Label = label, Arrow = arrow, Stars = () => Stars(ui) });
     }
 

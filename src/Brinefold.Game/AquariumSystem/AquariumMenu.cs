@@ -12,7 +12,7 @@ public sealed class AquariumMenu : AquariumFeature
 
     private Routine? _hint;
 
-    public void ActualizeAquariumMenuLabel()
+    public void ShowButton()
     {
         var open = Play.ShowAquarium;
         Play.GetObjectForName("aquarium_button").Get<ButtonLook>().IsAvailable = open;
@@ -22,8 +22,12 @@ public sealed class AquariumMenu : AquariumFeature
         Play.GetTextFieldForName("aquarium_menu").Text = open
             ? Localization.GetTranslation("aquarium_menu")
             : $"{Localization.GetTranslation("level_aquarium")} {RemoteConfigMgr.AquariumMinLevel.Value}";
+    }
 
-        if (!open || Aquarium.AquariumUnlocked)
+    public void ActualizeAquariumMenuLabel()
+    {
+        ShowButton();
+        if (!Play.ShowAquarium || Aquarium.AquariumUnlocked)
             return;
         World.Messages.Send("aquarium_unlocked");
         if (_hint is not { IsRunning: true })

@@ -25,7 +25,7 @@ public sealed class StartUp : Feature
         Curtain.ShowCurtain();
         Play.Updates.SetGameVersion();
         Play.Hud.Fill();
-        Play.AquariumMenu.ActualizeAquariumMenuLabel();
+        Play.AquariumMenu.ShowButton();
         Play.Stages.BuildAllSlots();
         if (RemoteConfigMgr.IsLoaded)
             Play.Stages.CheckValentineOxy();

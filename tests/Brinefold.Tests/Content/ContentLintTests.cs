@@ -13,6 +13,9 @@ public sealed class ContentLintTests
     private const string Name = """\("([\w/]+)"[,)]""";
     private const string Registration = @"\.As(Object|Transform|Anim|Render|Text|TutorialHandle)\([^)]*\)";
 
+    // The rules hold these labels themselves; their keys are for playtest scripts.
+    private static readonly string[] ReadByScripts = ["fabric_level", "prodline_upgrade_label", "slotup_upgrade_label"];
+
     private static readonly Sources Code = new();
 
     [Fact]
@@ -59,7 +62,8 @@ public sealed class ContentLintTests
             .. Check(tables.TutorialHandles, "GetTutorialHandleForName"),
         ]);
 
-        IEnumerable<string> Check<T>(Registry<T> table, string reader) where T : class => Mismatches(table.Keys, Code.Captures(reader + Name), readers.Spells);
+        IEnumerable<string> Check<T>(Registry<T> table, string reader) where T : class =>
+            Mismatches(table.Keys, Code.Captures(reader + Name), key => readers.Spells(key) || ReadByScripts.Contains(key));
     }
 
     private static void AssertMatch(IEnumerable<string> existing, IEnumerable<string> asked, Func<string, bool> isUsed) =>

@@ -12,7 +12,7 @@ internal static class ContactSheets
 
     public static void Draw(string folder)
     {
-        Sheet("fish", columns: 11, cellPixels: 132, [.. FishTable.All.Select(fish => (fish.Name, FishPuppet.Portrait(fish)))]);
+        Sheet("fish", columns: 11, cellPixels: 104, [.. FishTable.All.Select(fish => (fish.Name, FishPuppet.Portrait(fish)))]);
         Sheet("decorations", columns: 7, cellPixels: 200, Pictures("decorations/"));
         Sheet("kit", columns: 11, cellPixels: 132, Pictures("ui/", "icons/", "flags/"));
 

@@ -35,13 +35,13 @@ public static class Tour
             new("banner", game => game.Taps("BoosterMiddle")),
             new("booster-running", game => game.Taps("CloseButton"))),
 
-        new(() => Player(4).Set("fish_rename", true).Set("PipeHolds_completed", false).Set("ProdLineSwipes_completed", false),
-            new("hint-line", game => game.Start().Wait(12)),
+        new(() => Player(4).Set("fish_rename", true).Forget("PipeHolds_completed"),
+            new("hint-pipe", game => game.Start().AwaitHoldHint()),
             new("stage-full", game => game.Taps("slot_upgrade_button")),
             new("rename-unlimited", game => game.Taps("FishEditIcon"))),
 
         new(() => Player(9).Set("hc", 100).Remote("advertising_segments", """[{ "location": 1, "minStage": 3, "maxStage": 3, "ads": 0, "diamonds": 50 }]"""),
-            new("stage-locked", game => game.Start().Swipe(0, 8)),
+            new("stage-locked", game => game.Start().Swipe(0, 4)),
             new("chest", game => game.Taps("BuyStageByDiamondsButton")),
             new("draw", game => game.Taps("chest_01")),
             new("draw-picked", game => game.Taps("GatchaCard").Wait(1)),
@@ -54,10 +54,11 @@ public static class Tour
 
         new(() => Player(6).Set("rated", false).DueForLevel(),
             new("level-up", game => game.Start().Await("LevelUpCloseButton")),
-            new("rate", game => game.Taps("LevelUpCloseButton").Await("HappyRateButton"))),
+            new("rate", game => game.Taps("LevelUpCloseButton").Await("HappyRateButton")),
+            new("stage-for-videos", game => game.Escape().Swipe(0, 4))),
 
         new(() => Player(8).Remote("welcome_offer_level", "9").Remote("next_welcome_offer_gap", "0").DueForLevel(),
-            new Stop("welcome-offer", game => game.Start().Taps("LevelUpCloseButton").Await("ShopBuyBundleButton"))),
+            new Stop("welcome-offer", game => game.Start().Await("LevelUpCloseButton").Taps("LevelUpCloseButton").Await("ShopBuyBundleButton"))),
 
         new(() => Player(374).DueForLevel(),
             new("complete", game => game.Start().Await("CloseButton")),
@@ -81,7 +82,7 @@ public static class Tour
             new("shop-end", game => game.Swipe(0, 12).Swipe(0, 12).Swipe(0, 12)),
             new("store-sheet", game => game.Taps("ShopBuyCardButton"))),
 
-        new(() => Player(12).Set("currentMissions", Mission).Set("FirstMissionsOpen_completed", false).Set("FirstAquariumOpen_completed", false),
+        new(() => Player(12).Set("currentMissions", Mission).Forget("FirstMissionsOpen_completed", "FirstAquariumOpen_completed"),
             new("hint-menus", game => game.Start().Wait(2)),
             new("missions", game => game.Taps("MissionsButton", "ClaimMissionButton").Wait(2)),
             new("missions-done", game => game.Taps("ClaimMissionButton", "SkipMissionButton", "ClaimMissionButton").Await("ClaimMissionBigRewardButton"))),
@@ -125,6 +126,6 @@ public static class Tour
     /// <summary>A visitor on its way across the screen, and the window that catching it opens.</summary>
     private static Leg Visit(string visitor, string name, Func<GameDriver, GameDriver>? invite = null) =>
         new(() => (invite?.Invoke(Player(9)) ?? Player(9)).Remote($"{visitor}_first_time", "1"),
-            new(visitor.Replace('_', '-'), game => game.Start().Await(name, seconds: 120).Wait(1)),
+            new(visitor.Replace('_', '-'), game => game.Start().Await(name).Wait(1)),
             new($"{visitor.Replace('_', '-')}-window", game => game.Taps(name)));
 }

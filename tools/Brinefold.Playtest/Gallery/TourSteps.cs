@@ -1,6 +1,7 @@
 using Brinefold.Content.Shop;
 using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.Core;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Playtest.Services;
 
 namespace Brinefold.Playtest.Gallery;
@@ -8,7 +9,7 @@ namespace Brinefold.Playtest.Gallery;
 /// <summary>The words in which the tour is written. Each step lets the screen come to rest.</summary>
 internal static class TourSteps
 {
-    private const double Patience = 20;
+    private const double LongestWait = 120;
     private const double SettleSeconds = 1;
 
     extension(GameDriver game)
@@ -39,17 +40,24 @@ internal static class TourSteps
             return game.Quit().Set("gains", needed);
         }
 
-        public GameDriver Await(string name, double seconds = Patience)
+        public GameDriver Await(string name)
         {
-            game.Until(name, seconds);
+            game.Until(name, LongestWait);
             return game.Settle();
+        }
+
+        public void AwaitHoldHint()
+        {
+            var line = ProdLine.Instance.Owner;
+            game.Until(() => line.SelfAndDescendants().Any(each => each is { Name: "HoldFinger", IsActiveInScene: true }), LongestWait, "No finger shows the way.");
+            game.Settle();
         }
 
         public GameDriver Taps(params string[] names)
         {
             foreach (var name in names)
             {
-                game.Until(name, Patience);
+                game.Until(name, LongestWait);
                 game.Tap(name);
                 game.Settle();
             }

@@ -1,4 +1,3 @@
-using Brinefold.Game.Core;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Playtest;
@@ -77,12 +76,7 @@ public sealed class LineHintTests
         Assert.False(game.Shows("SwipeFinger"));
     }
 
-    private static GameDriver Forgetting(string flag)
-    {
-        var game = LineSetup.Quiet().Launch();
-        SaveManager.Instance.MemoryFile.Remove(flag);
-        return game.Quit();
-    }
+    private static GameDriver Forgetting(string flag) => LineSetup.Quiet().Forget(flag);
 
     private static bool PointsAtButton(GameDriver game) => game.Line.UpgradeButton.Owner.Find("TapHint").Children.Any(finger => finger.IsActiveInScene);
 
