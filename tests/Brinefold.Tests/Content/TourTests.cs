@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinefold.Content.Ui;
 using Brinefold.Game.Flow.Taps;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Playtest;
@@ -26,7 +27,6 @@ public sealed partial class TourTests
 
         foreach (var leg in Tour.Legs)
         {
-            try {
             leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
             {
                 faults.UnionWith(LabelFaults(game).Select(fault => $"{stop}: {fault}"));
@@ -35,7 +35,6 @@ public sealed partial class TourTests
                 windows.UnionWith(game.World.Scene.Objects().Where(IsWindow).Select(window => window.Name));
                 seen.Add(game.Window);
             });
-            } catch (PlaytestException e) { faults.Add(e.Message); }
         }
 
         faults.UnionWith(TapTable.Actions.Keys.Except(reached).Select(name => $"{name} is never in reach"));
@@ -43,7 +42,7 @@ public sealed partial class TourTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static bool IsWindow(SceneObject each) => each.Order == Brinefold.Content.Ui.Layers.Windows && each.Name.Contains("Window");
+    private static bool IsWindow(SceneObject each) => each.Order == Layers.Windows && each.Name.Contains("Window");
 
     private static IEnumerable<string> DeadButtons(World world) =>
         from hit in world.Scene.All<HitArea>()

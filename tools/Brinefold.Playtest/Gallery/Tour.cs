@@ -41,7 +41,7 @@ public static class Tour
             new("rename-unlimited", game => game.Taps("FishEditIcon"))),
 
         new(() => Player(9).Set("hc", 100).Remote("advertising_segments", """[{ "location": 1, "minStage": 3, "maxStage": 3, "ads": 0, "diamonds": 50 }]"""),
-            new("stage-locked", game => game.Start().Swipe(0, 4)),
+            new("stage-locked", game => game.Start().Swipe(0, 2)),
             new("chest", game => game.Taps("BuyStageByDiamondsButton")),
             new("draw", game => game.Taps("chest_01")),
             new("draw-picked", game => game.Taps("GatchaCard").Wait(1)),
@@ -55,14 +55,14 @@ public static class Tour
         new(() => Player(6).Set("rated", false).DueForLevel(),
             new("level-up", game => game.Start().Await("LevelUpCloseButton")),
             new("rate", game => game.Taps("LevelUpCloseButton").Await("HappyRateButton")),
-            new("stage-for-videos", game => game.Escape().Swipe(0, 4))),
+            new("stage-for-videos", game => game.Escape().Swipe(0, 2))),
 
         new(() => Player(8).Remote("welcome_offer_level", "9").Remote("next_welcome_offer_gap", "0").DueForLevel(),
             new Stop("welcome-offer", game => game.Start().Await("LevelUpCloseButton").Taps("LevelUpCloseButton").Await("ShopBuyBundleButton"))),
 
         new(() => Player(374).DueForLevel(),
             new("complete", game => game.Start().Await("CloseButton")),
-            new("depths", game => game.Taps("CloseButton").Swipe(0, 9, seconds: 0.05).Wait(2))),
+            new("depths", game => game.Taps("CloseButton"))),
 
         Visit("golden_fish", "GoldenFish"),
         Visit("diamond_fish", "DiamondFish"),
@@ -80,7 +80,7 @@ public static class Tour
             new("shop", game => game.Taps("CloseButton", "ShopButton")),
             new("shop-middle", game => game.Swipe(0, 12)),
             new("shop-end", game => game.Swipe(0, 12).Swipe(0, 12).Swipe(0, 12)),
-            new("store-sheet", game => game.Taps("ShopBuyCardButton"))),
+            new("store-sheet", game => game.Taps("ShopBuyBundleButton"))),
 
         new(() => Player(12).Set("currentMissions", Mission).Forget("FirstMissionsOpen_completed", "FirstAquariumOpen_completed"),
             new("hint-menus", game => game.Start().Wait(2)),

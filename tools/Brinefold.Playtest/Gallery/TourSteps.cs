@@ -76,11 +76,11 @@ internal static class TourSteps
             return game;
         }
 
-        /// <summary>Drags the lower half of the screen by that much, unless hurried too slowly for it to roll on.</summary>
-        public GameDriver Swipe(float x, float y, double seconds = 2)
+        /// <summary>Drags by that much, too slowly for anything to roll on.</summary>
+        public GameDriver Swipe(float x, float y)
         {
             var from = new Vector2(-x / 2, y == 0 ? 4 : -6.5f);
-            game.Drag(from, from + new Vector2(x, y), seconds);
+            game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();
         }
 
