@@ -91,7 +91,11 @@ internal static class TourSteps
             return game;
         }
 
-        public void Scrub(params float[] heights) => Array.ForEach(heights, y => game.Drag(new Vector2(-6.8f, y), new Vector2(6.8f, y), 0.2));
+        public GameDriver Scrub(params float[] heights)
+        {
+            Array.ForEach(heights, y => game.Drag(new Vector2(-6.8f, y), new Vector2(6.8f, y), 0.2));
+            return game;
+        }
 
         private GameDriver Settle()
         {
