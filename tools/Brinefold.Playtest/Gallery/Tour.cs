@@ -41,7 +41,7 @@ public static class Tour
             new("rename-unlimited", game => game.Taps("FishEditIcon"))),
 
         new(() => Player(9).Set("hc", 100).Remote("advertising_segments", """[{ "location": 1, "minStage": 3, "maxStage": 3, "ads": 0, "diamonds": 50 }]"""),
-            new("stage-locked", game => game.Start().Swipe(0, 3.5f)),
+            new("stage-locked", game => game.Start().Swipe(0, 4)),
             new("chest", game => game.Taps("BuyStageByDiamondsButton")),
             new("draw", game => game.Taps("chest_01")),
             new("draw-picked", game => game.Taps("GatchaCard").Wait(1)),
@@ -55,7 +55,7 @@ public static class Tour
         new(() => Player(6).Set("rated", false).DueForLevel(),
             new("level-up", game => game.Start().Await("LevelUpCloseButton")),
             new("rate", game => game.Taps("LevelUpCloseButton").Await("HappyRateButton")),
-            new("stage-for-videos", game => game.Escape().Swipe(0, 3.5f))),
+            new("stage-for-videos", game => game.Escape().Swipe(0, 4))),
 
         new(() => Player(8).Remote("welcome_offer_level", "9").Remote("next_welcome_offer_gap", "0").DueForLevel(),
             new Stop("welcome-offer", game => game.Start().Await("LevelUpCloseButton").Taps("LevelUpCloseButton").Await("ShopBuyBundleButton"))),
