@@ -18,7 +18,10 @@ internal record struct Mark(Glyph? Glyph, Sprite? Icon, float Em, Color? Color, 
     /// <summary>The pen's place on the baseline, once laid out.</summary>
     public Vector2 Origin { get; set; }
 
-    public readonly float Advance => Em * (Icon is null ? Glyph?.Advance ?? 0 : IconBounds(Icon).Max.X + IconSpacing);
+    /// <summary>Room left after it, beyond its own width.</summary>
+    public float Padding { get; set; }
+
+    public readonly float Advance => Padding + Em * (Icon is null ? Glyph?.Advance ?? 0 : IconBounds(Icon).Max.X + IconSpacing);
 
     /// <summary>Where an icon stands, in ems from the pen: centred on the capitals.</summary>
     public static Rect IconBounds(Sprite icon)

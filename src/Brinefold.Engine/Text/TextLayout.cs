@@ -8,6 +8,9 @@ internal sealed class TextLayout
     /// <summary>The space between lines, as a share of the lower one's em.</summary>
     private const float Leading = 0.22f;
 
+    /// <summary>What a space gains, as a share of the outline's width.</summary>
+    private const float SpaceGain = 0.6f;
+
     private const int FittingSteps = 10;
     private const float Tolerance = 1e-4f;
 
@@ -35,10 +38,21 @@ internal sealed class TextLayout
         RichText.Parse(label, _marks);
 
         var rim = label.Outline is null ? 0 : GlyphShape.OutlineWidth * label.Size;
+        WidenSpaces(rim);
         Scale = LargestScale(label.Box, rim);
         Extent = Wrap(label.Box.X / Scale, rim) * Scale;
         Arrange(label.Align, rim);
         return this;
+    }
+
+    /// <summary>Outlines grow into the spaces, and would run the words together.</summary>
+    private void WidenSpaces(float rim)
+    {
+        foreach (ref var mark in CollectionsMarshal.AsSpan(_marks))
+        {
+            if (mark.Gap == Gap.Space)
+                mark.Padding = rim * SpaceGain;
+        }
     }
 
     private float LargestScale(Vector2 box, float rim)
