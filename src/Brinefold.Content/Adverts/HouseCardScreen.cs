@@ -10,9 +10,13 @@ internal static class HouseCardScreen
     private const float Height = 17;
     private const float PictureWidth = 7.2f, PictureHeight = 4.05f;
 
+    private static readonly Color Dusk = Color.Hex(0x8fa6c8);
+
     public static SceneObject Build(Kit ui) =>
         ui.Group("HouseCard",
-                ui.Backdrop("HouseCardBackdrop", Palette.Night),
+                ui.Plate("brand/deep_water", Kit.ScreenWidth + 1, Kit.TallestScreen).Tinted(Dusk).Tappable("HouseCardBackdrop", Kit.ScreenWidth + 1, Kit.TallestScreen),
+                ui.Rays(34).Faded(0.12f),
+                ui.Picture("stages/middle_kelp_0").Fitted(static (it, screen) => it.Y = -screen.OrthoSize),
                 ui.Bubbles(Kit.ScreenWidth, Kit.TallestScreen, perSecond: 3).Faded(0.35f).At(0, -Kit.TallestScreen / 2),
                 ui.Group("Card",
                     ui.Frame("HouseCardFrame", "advert_title", Kit.WindowWidth + 0.8f, Height).Holding(

@@ -108,7 +108,8 @@ internal static class Showcases
             Fish(fish, 4.4f).Bobbing(0.15f),
             ui.Sparkles(6, 3.4f, perSecond: 6));
 
-    private static SceneObject Scene(Kit ui, string mood, params ReadOnlySpan<SceneObject> cast) =>
+    /// <summary>One of the backdrops in art/offers, with a cast that stays inside it.</summary>
+    public static SceneObject Scene(Kit ui, string mood, params ReadOnlySpan<SceneObject> cast) =>
         ui.Picture($"offers/{mood}").Holding(
             ui.Group("Cast", [ui.Bubbles(Width, 2 * Height, perSecond: 2).At(0, -Height / 2), .. cast]).Masked(Rect.Centered(Width - Rim, Height - Rim)));
 }

@@ -12,15 +12,15 @@ internal static class ConsentWindow
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
         var welcome = ui.Group("ScreenOne",
-            ui.Icon("brand/logo", 8.2f).At(0, 4.1f).Bobbing(),
-            ui.Paragraph("gdpr_welcome", lines: 6).At(0, -0.65f),
+            ui.Spotlight(Tone.Blue, 10.1f, 4.6f, ui.Icon("brand/logo", 7.6f).Bobbing(0.08f)).At(0, 3.95f),
+            ui.Paragraph("gdpr_welcome", lines: 6).At(0, -0.85f),
             Link(ui, "PrivacyPolicyArea", "privacy_policy", 6.4f).At(0, -4),
             ui.Button("SettingsScreenOne", "gdpr_more", Tone.Blue).At(-ButtonX, ButtonRow),
             ui.Button("AcceptScreenOne", "gdpr_accept", Tone.Green).At(ButtonX, ButtonRow));
 
         var details = ui.Group("ScreenTwo",
-            ui.Icon("pictures/privacy", 3.5f).At(0, 4.5f).Bobbing(),
-            ui.Paragraph("gdpr_details", lines: 6, size: 0.52f).At(0, 0.5f),
+            ui.Spotlight(Tone.Teal, 10.1f, 3.7f, ui.Icon("pictures/privacy", 3.1f).Bobbing(0.08f)).At(0, 4.4f),
+            ui.Paragraph("gdpr_details", lines: 6, size: 0.52f).At(0, 0.25f),
             Link(ui, "PrivacyPolicyArea", "privacy_policy", 4.7f).At(-2.5f, -2.7f),
             Link(ui, "PrivacyPolicyMediation", "gdpr_ads", 4.7f).At(2.5f, -2.7f),
             Link(ui, "PrivacyPolicyAnalytics", "gdpr_analytics", 4.7f).At(-2.5f, -4.1f),

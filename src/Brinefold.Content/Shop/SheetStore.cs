@@ -20,9 +20,10 @@ public sealed class SheetStore : LocalStore
         ui.Group("StoreSheet",
                 ui.Backdrop("nonClickableDarkArea", Palette.Night.WithAlpha(0.8f)),
                 ui.Frame("StorePanel", "store_title", Kit.WindowWidth, 11.2f).Holding(
-                    ui.Plate("ui/inset", 9.8f, 3.7f,
+                    ui.Card(Tone.Purple, 9.8f, 3.9f,
+                    ui.Group("Shine", ui.Rays(5), ui.Sparkles(3, 3)).At(-2.8f, 0).Masked(Rect.Centered(3.9f, 3.5f)),
                         ui.Icon(SpriteObject.Instance.GetSpriteByName(offer?.IcSprite), 3.3f).At(-2.8f, 0.1f).Bobbing(0.06f),
-                        ui.Caption(null, 0.62f, 5.4f, lines: 2).Saying(Describe(offer)).At(1.8f, 0.65f),
+                        ui.Label(null, 0.66f, 5.4f, lines: 2).Saying(Describe(offer)).At(1.8f, 0.65f),
                         ui.Label(null, 0.95f, 5.4f).Tinted(Palette.Gold).Saying(price).At(1.8f, -0.85f)).At(0, 1.6f),
                     ui.Paragraph("store_no_charge", lines: 2).At(0, -1.4f),
                     ui.Button(CancelButton, "store_cancel", Tone.Coral).At(-2.55f, -3.5f),

@@ -7,8 +7,10 @@ namespace Brinefold.Content.Tutorial;
 internal sealed class Coach(Kit ui)
 {
     private const int InFrontOfStages = 900;
+    private const float Drop = 2.25f, DropAboveMenu = 1.2f;
 
-    public SceneObject Root { get; } = ui.Group("Coach").At(0, StageGeometry.WorldY(2) - 2.25f).Ordered(InFrontOfStages).SeenBy(ui.MovableCamera);
+    public SceneObject Root { get; } = ui.Group("Coach").Ordered(InFrontOfStages).SeenBy(ui.MovableCamera)
+        .Fitted(static (it, screen) => it.Y = StageGeometry.WorldY(2) - (screen.IsTablet ? DropAboveMenu : Drop));
 
     /// <summary>A remark, hidden until a stage shows it.</summary>
     public SceneObject Says(string key) =>

@@ -24,7 +24,7 @@ internal static class StageWindow
             NameRow(ui).At(0, -2.4f),
             Laurels(ui).At(0, CardsY).Out(out var laurels),
             Portrait(ui).At(SlotUpFrame.FishPanelX, CardsY).AsTransform("slotup_fish_panel"),
-            ui.AwardCard("stage_award", ui.Label("stage_award_goal", 0.42f, 5, lines: 2)).At(2.35f, CardsY).AsObject("stage_progress_panel").Out(out ProgressBar bar),
+            ui.AwardCard("stage_award", ui.Label("stage_award_goal", 0.46f, 5)).At(2.35f, CardsY).AsObject("stage_progress_panel").Out(out ProgressBar bar),
             Row(ui, 0, "icons/coin", "total_production"),
             Row(ui, 1, "icons/aquarium", "fishes"),
             Row(ui, 2, "stages/oxygen_marker", "bubble_price"),
@@ -50,10 +50,7 @@ internal static class StageWindow
     private static SceneObject Portrait(Kit ui)
     {
         const float CardWidth = 4.15f;
-        return ui.Card(Tone.Blue, CardWidth, UpgradeLayout.CardHeight,
-            ui.Group("Water",
-                ui.Rays(6).Faded(0.5f),
-                ui.Bubbles(3.6f, 4, perSecond: 1.5f).At(0, -2)).Masked(Rect.Centered(CardWidth - 0.3f, UpgradeLayout.CardHeight - 0.4f)),
+        return ui.Spotlight(Tone.Blue, CardWidth, UpgradeLayout.CardHeight,
             ui.Group("Float", ui.Group("FishHandle").Scaled(1.2f).Swaying(4, 3.1f).AsTransform("slotup_fish_handle")).Bobbing(0.12f),
             ui.Group("Area").Tappable("FishPanelTapArea", CardWidth, UpgradeLayout.CardHeight).AsObject("slotup_name_edit_area"));
     }

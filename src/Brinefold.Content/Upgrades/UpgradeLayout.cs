@@ -11,15 +11,17 @@ internal static class UpgradeLayout
 
     private const float RowWidth = 10.3f;
 
+    private static readonly Color Gain = Color.Hex(0x7df09b);
+
     extension(Kit ui)
     {
         /// <summary>A figure as it is now, and what the next upgrade adds to it.</summary>
         public SceneObject StatRow(string icon, string caption, string prefix, string figure) =>
             ui.Plate("ui/inset", RowWidth, 1.68f,
                 ui.Icon(icon, 1.25f).At(-4.25f, 0),
-                ui.Caption(caption, 0.46f, 5.6f, TextAlign.Left).Tinted(Palette.Slate).At(-3.3f, 0.4f),
-                ui.Caption(null, 0.68f, 5.4f, TextAlign.Left).At(-3.3f, -0.3f).AsText($"{prefix}_act_{figure}"),
-                ui.Label(null, 0.68f, 2.7f, TextAlign.Right).Tinted(Palette.Green).At(4.8f, 0).AsText($"{prefix}_add_{figure}"));
+                ui.Caption(caption, 0.46f, 5.3f, TextAlign.Left).Tinted(Palette.Slate).At(-3.3f, 0.4f),
+                ui.Caption(null, 0.68f, 5.3f, TextAlign.Left).At(-3.3f, -0.3f).AsText($"{prefix}_act_{figure}"),
+                ui.Plate("ui/pill", 2.8f, 1.05f, ui.Caption(null, 0.62f, 2.35f).Tinted(Gain).AsText($"{prefix}_add_{figure}")).At(3.55f, 0));
 
         /// <summary>The diamonds that wait at the end of a bar, under a two-line caption. The icon's key is the award's with "_icon".</summary>
         public SceneObject AwardCard(string awardKey, SceneObject caption) =>
