@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow.Tutorial;
+
 namespace Brinefold.Playtest.Gallery;
 
 /// <summary>Every window and view of the game, reached as a player reaches it. The screenshots and the content lint both follow it.</summary>
@@ -23,6 +25,11 @@ public static class Tour
             new("consent-choice", game => game.Taps("SettingsScreenTwo", "AdsToggle")),
             new("hint-fish", game => game.Taps("AcceptScreenThree").Wait(2)),
             new("toast", game => game.Taps("AquariumButton"))),
+
+        new(() => Player(1).Stage(1, 2).Set("budget", 120).Forget("tutorial_completed").Set("main_tutorial_currentStageName", StageNames.FirstFactoryOpen),
+            new("hint-factory", game => game.Start().Wait(2)),
+            new("hint-upgrade", game => game.Taps("FabricUpgradeButton")),
+            new("hint-close", game => game.Taps("ProdLineUpgradeButton"))),
 
         new(() => Player(4).Stage(1, 2).Set("budget", 5000).Set("hc", 300).WithHaptics(),
             new("factory", game => game.Start().Wait(3)),
