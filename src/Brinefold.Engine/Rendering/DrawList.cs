@@ -1,6 +1,6 @@
 namespace Brinefold.Engine.Rendering;
 
-/// <summary>What a frame shows, from back to front. Reused from frame to frame; all of it is a hot path.</summary>
+/// <summary>What a frame shows or soon may, from back to front. Reused from frame to frame; all of it is a hot path.</summary>
 public sealed class DrawList
 {
     private const int IndexBits = 24;
@@ -41,7 +41,10 @@ public sealed class DrawList
     internal void Add(in Placement placement, DrawItem item)
     {
         var alpha = item.Color.A * placement.Alpha;
-        if (alpha <= 0 || !item.Bounds.Transformed(placement.Matrix).Overlaps(placement.Clip))
+
+        // Windows slide and lists scroll in from above and below; listed early, their pictures are ready when they arrive.
+        var ahead = new Vector2(0, ScreenSize.Y);
+        if (alpha <= 0 || !item.Bounds.Transformed(placement.Matrix).Overlaps(new Rect(placement.Clip.Min - ahead, placement.Clip.Max + ahead)))
             return;
         if (Count == _items.Length)
         {

@@ -6,12 +6,10 @@ namespace Brinefold.Engine.Rendering;
 /// <summary>Draws frames on a GL or a CPU canvas. It belongs to one thread; dispose of it before its GL context.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Below this many pixels, skipping the blend saves less than breaking the batch costs.
-    private const float SmallestUnblendedArea = 128 * 128;
-
     private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
 
     private readonly QuadList _quads;
+    private readonly PatchList _patches;
     private readonly QuadBatch _batch = new();
     private readonly LiveImages _live = new();
 
@@ -20,6 +18,7 @@ public sealed class Renderer : IDisposable
     {
         Atlas = new Atlas(findGlFunction);
         _quads = new QuadList(Atlas);
+        _patches = new PatchList(Atlas);
     }
 
     internal Atlas Atlas { get; }
@@ -31,11 +30,12 @@ public sealed class Renderer : IDisposable
             return;
         Atlas.BeginFrame(canvas.Context as GRContext, list.PixelsPerUnit, list.ScreenSize);
         _quads.Fill(list);
-        Atlas.Load();
+        Atlas.Work();
+        _patches.Fill(list, _quads.Quads);
 
         _batch.Begin(canvas, list.ScreenSize.Y);
-        foreach (ref readonly var quad in _quads.Quads)
-            Draw(quad, list[quad.Item]);
+        foreach (ref readonly var patch in _patches.Patches)
+            Draw(patch, list[patch.Quad.Item]);
         _batch.Flush();
         _live.EndFrame();
     }
@@ -47,34 +47,34 @@ public sealed class Renderer : IDisposable
         Atlas.Dispose();
     }
 
-    private void Draw(in Quad quad, in DrawItem item)
+    private void Draw(in Patch patch, in DrawItem item)
     {
         if (item.Subject is PixelSurface { Frame: { } frame })
         {
             using var pixels = _live.Stretch(frame, UnitSquare);
-            DrawAlone(pixels, quad, item, UnitSquare);
+            DrawAlone(pixels, patch, item, UnitSquare);
             return;
         }
 
-        var (entry, level) = quad.Texture;
+        var (entry, level) = patch.Quad.Texture;
         var (page, place) = entry.Levels[level];
         if (item.Subject is ScratchOverlay overlay)
         {
             using var mask = _live.Stretch(overlay.Mask, place);
             using var remains = SKShader.CreateCompose(page.Shader, mask, SKBlendMode.DstIn);
-            DrawAlone(remains, quad, item, place);
+            DrawAlone(remains, patch, item, place);
             return;
         }
 
-        var isOpaque = entry.IsOpaque && quad.Color.Alpha == byte.MaxValue
-            && Math.Abs(item.Bounds.Size.X * item.Bounds.Size.Y * item.Matrix.GetDeterminant()) >= SmallestUnblendedArea;
-        var shown = level == 0 && !item.IsSliced ? quad.Trimmed() : quad;
-        _batch.Add(new BatchStyle(page.Shader, item.Clip, item.ColorOffset, isOpaque), shown, item.Matrix, place);
+        Add(page.Shader, patch, item, place);
     }
 
-    private void DrawAlone(SKShader shader, in Quad quad, in DrawItem item, SKRect place)
+    private void Add(SKShader shader, in Patch patch, in DrawItem item, SKRect place) =>
+        _batch.Add(new BatchStyle(shader, patch.Clip, item.ColorOffset, patch.IsOpaque), patch.Quad, patch.Matrix, place);
+
+    private void DrawAlone(SKShader shader, in Patch patch, in DrawItem item, SKRect place)
     {
-        _batch.Add(new BatchStyle(shader, item.Clip, item.ColorOffset, IsOpaque: false), quad, item.Matrix, place);
+        Add(shader, patch, item, place);
         _batch.Flush();
     }
 }

@@ -19,12 +19,14 @@ public sealed class Sprite : IPicture
 
     private readonly Func<string> _read;
     private readonly Lazy<(Rect Bounds, Slice? Slice)> _header;
+    private readonly Lazy<SKPicture> _drawing;
 
     public Sprite(string name, Func<string> readSvg)
     {
         Name = name;
         _read = readSvg;
         _header = new(ReadHeader);
+        _drawing = new(ReadDrawing);
     }
 
     public string Name { get; }
@@ -38,12 +40,24 @@ public sealed class Sprite : IPicture
 
     public override string ToString() => Name;
 
+    /// <summary>Reads the SVG text now, on any thread: that is most of what showing it for the first time costs.</summary>
+    public void Prepare() => _ = (_header.Value, _drawing.Value);
+
     void IPicture.Paint(SKCanvas canvas, SKSizeI pixels)
+    {
+        canvas.Scale(pixels.Width / (Size.X * SvgPixelsPerUnit), pixels.Height / (Size.Y * SvgPixelsPerUnit));
+        canvas.DrawPicture(_drawing.Value);
+    }
+
+    private SKPicture ReadDrawing()
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(Svg) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
-        canvas.Scale(pixels.Width / (Size.X * SvgPixelsPerUnit), pixels.Height / (Size.Y * SvgPixelsPerUnit));
-        canvas.DrawPicture(picture);
+
+        // The reader's own picture goes with the reader, which holds the whole document.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private (Rect, Slice?) ReadHeader()

@@ -84,6 +84,36 @@ public sealed class RendererTests : IDisposable
         Assert.All(_easel.Within(Rect.Centered(0.8f, 0.1f)), pixel => Assert.InRange(pixel.Color & 0xff, 120, 136));
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, Black)]
+    [InlineData(-1, 0, 1, Black)]
+    [InlineData(1, 90, 1, Black)]
+    [InlineData(1, 0, 0.8f, 0x330000)]
+    public void What_is_behind_a_picture_shows_exactly_where_that_is_not_opaque(float flip, float degrees, float alpha, int throughIt)
+    {
+        var pierced = Easel.Picture(600, 600, """<path d="M0 0h600v600H0zM375 75v150h150V75z" fill-rule="evenodd"/>""");
+        _easel.Show(new SpriteRenderer(Easel.Plain("red")) { Size = new Vector2(12, 12) });
+        var front = _easel.Show(new SpriteRenderer(pierced) { Alpha = alpha }).Scaled(flip, 1);
+        front.Rotation = degrees;
+        _easel.Draw();
+
+        var hole = Rect.Centered(1.8f, 1.8f, 2, 2).Transformed(front.WorldMatrix);
+        Assert.All(_easel.Within(hole), pixel => Assert.Equal(Red, pixel.Color));
+        Assert.All(_easel.Within(Rect.Centered(7.8f, 3.8f, y: -2).Transformed(front.WorldMatrix)), pixel => Assert.Equal(throughIt, pixel.Color));
+        Assert.All(_easel.Within(Rect.Centered(1.8f, 11, x: 5)), pixel => Assert.Equal(Red, pixel.Color));
+    }
+
+    [Fact]
+    public void A_translucent_picture_cut_around_what_hides_it_has_no_seams()
+    {
+        _easel.Show(new SpriteRenderer(Easel.Plain("#00ff0033")) { Size = new Vector2(12, 20) });
+        for (var i = 0; i < 5; i++)
+            _easel.Show(new SpriteRenderer(Easel.Plain("#003300", 150, 150))).At(1.7f * i - 3.32f, 1.31f * i * i - 9);
+        _easel.Draw();
+
+        Assert.Equal([0x003300], _easel.Within(Rect.Centered(11.8f, 19.8f)).Select(pixel => pixel.Color).Distinct());
+    }
+
     [Fact]
     public void Scaling_in_and_pulsing_rasterise_nothing_new()
     {
@@ -102,8 +132,10 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_atlas_stays_bounded_however_many_pictures_pass_through_it()
     {
-        var shown = new SpriteRenderer();
+        var first = Easel.Plain("red", 700, 700);
+        var shown = new SpriteRenderer(first);
         _easel.Show(shown);
+        _easel.Draw();
         for (var i = 0; i < 100; i++)
         {
             shown.Sprite = Easel.Plain($"#{i:x6}", 700, 700);
@@ -111,6 +143,10 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(i, _easel.At(0, 0));
             Assert.InRange(_easel.AtlasArea, 0, 16_000_000);
         }
+
+        shown.Sprite = first;
+        _easel.Draw();
+        Assert.Equal(Red, _easel.At(0, 0));
     }
 
     [Fact]

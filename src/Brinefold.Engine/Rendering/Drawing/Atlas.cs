@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Brinefold.Engine.Rendering.Drawing;
 
-/// <summary>The pictures that have been shown, rasterised for the window's scale. Starts afresh when that changes or it is full.</summary>
+/// <summary>The pictures that have been shown, rasterised for the window's scale. The pages that were used longest ago make room for new ones.</summary>
 internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
 {
-    private const int PageSide = 2048;
+    // Small, since a driver may fill a new page with zeros while the frame waits.
+    private const int PageSide = 1000;
+
     private const int LargestSide = 4096;
     private const int LargestSharedArea = 320 * 320;
-    private const int BudgetArea = 3 * PageSide * PageSide;
+    private const int BudgetArea = 11_000_000;
     private const int GpuCacheBytes = 8 << 20;
 
     // Texels to a screen pixel. Between the two a picture looks sharp and does not shimmer, so a pulse needs nothing new.
@@ -19,14 +21,16 @@ internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
     private const float BackdropWidth = 14;
 
     private readonly Dictionary<IPicture, AtlasEntry> _entries = [];
-    private readonly List<AtlasEntry> _missing = [];
+    private readonly Stack<Lazy<Raster>> _asked = [];
+    private readonly List<AtlasEntry> _awaited = [];
+    private readonly List<AtlasEntry> _loaded = [];
     private readonly List<AtlasPage> _pages = [];
     private GRContext? _gpu;
     private float _pixelsPerUnit;
     private float _screenArea;
-    private long _firstFrameArea;
+    private long _frame;
 
-    /// <summary>The pixels in use on all pages.</summary>
+    /// <summary>The pixels of all pages.</summary>
     public long Area { get; private set; }
 
     /// <summary>How many times a picture has been rasterised.</summary>
@@ -34,14 +38,13 @@ internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
 
     public void BeginFrame(GRContext? gpu, float pixelsPerUnit, Vector2 screenSize)
     {
-        // On a huge display one frame alone may pass the budget; it must not be thrown away at every frame.
-        var isFull = Area > Math.Max(BudgetArea, 2 * _firstFrameArea);
         var scale = ScaleStep(pixelsPerUnit);
-        if (isFull || gpu != _gpu || scale != _pixelsPerUnit)
+        if (gpu != _gpu || scale != _pixelsPerUnit)
             Clear();
         if (gpu != _gpu)
             gpu?.SetResourceCacheLimit(GpuCacheBytes);
         (_gpu, _pixelsPerUnit, _screenArea) = (gpu, scale, screenSize.X * screenSize.Y);
+        _frame++;
     }
 
     /// <summary>The texture for a picture shown at so many pixels to its unit along each axis; usable after <see cref="Load"/>. Hot path.</summary>
@@ -52,11 +55,10 @@ internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
         while (entry.Density < Math.Min(shown.X, shown.Y) * FewestTexels && MayRefine(entry))
             entry = entry.Finer ??= NewEntry(picture, entry.Density * 2);
 
-        if (!entry.IsRequested)
-        {
-            entry.IsRequested = true;
-            _missing.Add(entry);
-        }
+        if (entry is { Silhouette: null, Awaited: null })
+            Ask(entry);
+        foreach (var (page, _) in entry.Levels)
+            page?.LastUsed = _frame;
 
         var level = 0;
         while (level < Raster.LevelCount - 1 && entry.Density > Math.Max(shown.X, shown.Y) * MostTexels * (1 << level))
@@ -64,29 +66,30 @@ internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
         return new Texture(entry, level);
     }
 
-    /// <summary>Rasterises, side by side, all that was asked for and is not there yet.</summary>
-    public void Load()
+    /// <summary>Has other threads rasterise what this frame asked for, the last first, and loads what they have finished.</summary>
+    public void Work()
     {
-        if (_missing.Count == 0)
+        while (_asked.TryPop(out var raster))
+            Task.Run(() => raster.Value);
+        for (var i = _awaited.Count - 1; i >= 0; i--)
+        {
+            if (_awaited[i].Awaited!.IsValueCreated)
+                Load(_awaited[i]);
+        }
+    }
+
+    /// <summary>Puts an entry on the pages, waiting for its pixels if need be.</summary>
+    public void Load(AtlasEntry entry)
+    {
+        if (entry.Awaited is null)
             return;
 
-        // Tallest first packs the shelves best.
-        var entries = _missing.OrderByDescending(entry => entry.Pixels.Height).ToArray();
-        _missing.Clear();
-        var rasters = new Raster[entries.Length];
-        Parallel.For(0, entries.Length, i => rasters[i] = new Raster(entries[i].Picture, entries[i].Pixels));
-        foreach (var (entry, raster) in entries.Zip(rasters))
-        {
-            (entry.IsOpaque, entry.Ink) = (raster.IsOpaque, raster.Ink);
-            for (var level = 0; level < Raster.LevelCount; level++)
-                entry.Levels[level] = Place(raster.Levels[level]);
-            raster.Dispose();
-        }
-
-        Area = _pages.Sum(page => (long)page.UsedArea);
-        Rasterised += entries.Length;
-        if (_firstFrameArea == 0)
-            _firstFrameArea = Area;
+        using var raster = entry.Awaited.Value;
+        for (var level = 0; level < Raster.LevelCount; level++)
+            entry.Levels[level] = Place(raster.Levels[level]);
+        (entry.Silhouette, entry.Awaited) = (raster.Silhouette, null);
+        _awaited.Remove(entry);
+        _loaded.Add(entry);
     }
 
     public void Dispose() => Clear();
@@ -112,30 +115,66 @@ internal sealed class Atlas(Func<string, nint>? findGlFunction) : IDisposable
     private bool MayRefine(AtlasEntry entry) =>
         entry.Density < MostEnlargement * _pixelsPerUnit && 4f * entry.Pixels.Width * entry.Pixels.Height < 0.75f * _screenArea;
 
+    private void Ask(AtlasEntry entry)
+    {
+        _asked.Push(entry.Awaited = new Lazy<Raster>(() => new Raster(entry.Picture, entry.Pixels)));
+        _awaited.Add(entry);
+        Rasterised++;
+    }
+
     private (AtlasPage, SKRect) Place(SKBitmap bitmap)
     {
         // Large pictures keep to themselves, so that the many small ones share a page and so a batch.
-        var isLarge = bitmap.Width * bitmap.Height > LargestSharedArea || Math.Max(bitmap.Width, bitmap.Height) > PageSide / 2;
+        var isLarge = bitmap.Width * bitmap.Height > LargestSharedArea || Math.Max(bitmap.Width, bitmap.Height) > PageSide;
         foreach (var page in isLarge ? [] : _pages)
         {
             if (page.TryAdd(bitmap) is { } cell)
-                return (page, WithoutMargin(cell));
+                return Used(page, cell);
         }
 
         var size = isLarge ? bitmap.Info.Size : new SKSizeI(PageSide, PageSide);
+        MakeRoom(size.Width * size.Height);
         var fresh = new AtlasPage(_gpu is null || findGlFunction is null ? new CpuTexture(size) : new GlTexture(_gpu, findGlFunction, size), size);
         _pages.Add(fresh);
-        return (fresh, WithoutMargin(fresh.TryAdd(bitmap)!.Value));
+        Area += fresh.Area;
+        return Used(fresh, fresh.TryAdd(bitmap)!.Value);
 
-        static SKRect WithoutMargin(SKRect cell) => SKRect.Inflate(cell, -Raster.Margin, -Raster.Margin);
+        (AtlasPage, SKRect) Used(AtlasPage page, SKRect cell)
+        {
+            page.LastUsed = _frame;
+            return (page, SKRect.Inflate(cell, -Raster.Margin, -Raster.Margin));
+        }
+    }
+
+    /// <summary>A larger window needs as many more pixels, and what this frame uses stays whatever it takes.</summary>
+    private void MakeRoom(int area)
+    {
+        var budget = BudgetArea * Math.Max(1, MathF.Pow(_pixelsPerUnit / Sprite.SvgPixelsPerUnit, 2));
+        while (Area + area > budget && _pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < _frame)
+            Drop(oldest);
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach (var entry in _loaded.Where(entry => entry.Levels.Any(level => level.Page == page)))
+        {
+            entry.Silhouette = null;
+            Array.Clear(entry.Levels);
+        }
+
+        _loaded.RemoveAll(entry => entry.Silhouette is null);
+        _pages.Remove(page);
+        Area -= page.Area;
+        page.Dispose();
     }
 
     private void Clear()
     {
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
+        _loaded.Clear();
         _entries.Clear();
-        _missing.Clear();
-        Area = _firstFrameArea = 0;
+        _awaited.Clear();
+        Area = 0;
     }
 }
