@@ -1,3 +1,5 @@
+using Brinefold.Content.Fishes;
+using Brinefold.Content.Shell;
 using Brinefold.Content.Stages;
 using Brinefold.Game.Flow;
 
@@ -15,5 +17,23 @@ public static class GameContent
         world.Scene.Define(Intro, () => [new SceneObject("Intro").With(new IntroManager { NextScene = Main, MyTracePos = SwimLanes.Traces() })]);
         world.Scene.Define(Main, () => MainScene.Build(new Kit()));
         world.Scene.Load(Intro);
+    }
+
+    /// <summary>Has other threads do what the scene would do when it is first built, while the host is busy opening its window.</summary>
+    public static void PrepareScene()
+    {
+        Task.Run(() => Prepare(Curtain.Build(new Kit()).InChildren<SpriteRenderer>().Select(shown => shown.Sprite!)));
+        Task.Run(() => Texts.Table);
+        Task.Run(() => Art.All.Select(sprite => sprite.Size).ToList());
+        Task.Run(() => FishTable.All.SelectMany(FishPuppet.Sprites).ToList());
+    }
+
+    /// <summary>Has another thread read every picture, which is done by the time the loading curtain falls.</summary>
+    public static void PreparePictures() => Task.Run(() => Prepare(Art.All.Concat(FishTable.All.SelectMany(FishPuppet.Sprites))));
+
+    private static void Prepare(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+            sprite.Prepare();
     }
 }

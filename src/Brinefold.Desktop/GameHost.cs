@@ -19,7 +19,7 @@ internal sealed class GameHost : IDisposable
     private readonly Presence _presence;
     private readonly WindowInput _input;
     private readonly DrawList _drawList = new();
-    private readonly Renderer _renderer = new(GlSurface.FindFunction);
+    private readonly Renderer _renderer;
     private readonly FramePacer _pacer = new();
     private readonly DevTrace? _dev;
     private SoundOutput? _sound;
@@ -28,6 +28,7 @@ internal sealed class GameHost : IDisposable
     {
         var clock = new SystemClock();
         _window = window;
+        _renderer = new Renderer(window.FindGlFunction);
         _world = new World(clock, seed: Random.Shared.Next());
         _world.Log.Written += (level, line) =>
         {
@@ -87,8 +88,13 @@ internal sealed class GameHost : IDisposable
         _window.Present();
         _dev?.FrameShown(_window.WaitsForDisplay ? work : Stopwatch.GetElapsedTime(start));
 
-        // A sound device can be slow to open, so the first picture goes before it.
-        _sound ??= new SoundOutput(_world.Local<Mixer>());
+        // A sound device can be slow to open, so the first picture goes before it, as it does before all the others.
+        if (_sound is null)
+        {
+            GameContent.PreparePictures();
+            _sound = new SoundOutput(_world.Local<Mixer>());
+        }
+
         _pacer.WaitForNextFrame();
     }
 

@@ -1,3 +1,4 @@
+using Brinefold.Content;
 using Brinefold.Desktop;
 using Brinefold.Desktop.Startup;
 using Brinefold.Desktop.Window;
@@ -11,6 +12,8 @@ try
         return 0;
     }
 
+    NativeHeap.ReturnLargeBlocks();
+    GameContent.PrepareScene();
     using var signals = new ExitSignals();
     var settings = Settings.Load(options.SettingsFile);
     using var data = DataFolder.Open(options.DataDir);

@@ -22,7 +22,7 @@ public static class FishPuppet
     /// <param name="phase">Where in the beat it starts, from 0 to 1, so that a shoal does not move as one.</param>
     public static SceneObject Build(FishDesign design, float phase = 0)
     {
-        var rig = Rigs.GetOrAdd(design, static row => new Rig(row));
+        var rig = RigOf(design);
         return new SceneObject(design.Name)
             .Holding(rig.Pieces.Select((piece, i) => new SceneObject(piece.Kind.ToString()).At(piece.Offset).With(new SpriteRenderer(rig.Sprites[i]))))
             .With(new Animator(rig.Swim) { Phase = phase });
@@ -31,6 +31,11 @@ public static class FishPuppet
     /// <summary>The whole fish as one centred picture that fits <see cref="FishArt.PortraitBox"/>.</summary>
     public static Sprite Portrait(FishDesign design) =>
         Portraits.GetOrAdd(design.Key, static (key, row) => new Sprite($"{key}/portrait", () => FishArt.Of(row).Portrait), design);
+
+    /// <summary>The pictures of a fish's pieces.</summary>
+    internal static IEnumerable<Sprite> Sprites(FishDesign design) => RigOf(design).Sprites;
+
+    private static Rig RigOf(FishDesign design) => Rigs.GetOrAdd(design, static row => new Rig(row));
 
     /// <summary>What all fish of one design share.</summary>
     private sealed class Rig

@@ -85,6 +85,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Resize(width, height);
     }
 
+    public nint FindGlFunction(string name) => _surface.FindFunction(name);
+
     public void Resize(int pixelWidth, int pixelHeight) =>
         SDL_SetWindowSize(_window, (int)(pixelWidth / PixelDensity), (int)(pixelHeight / PixelDensity));
 

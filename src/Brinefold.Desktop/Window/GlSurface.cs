@@ -9,6 +9,7 @@ internal sealed class GlSurface : IDisposable
 {
     public const int StencilBits = 8;
 
+    private readonly Dictionary<string, nint> _functions = [];
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
@@ -22,8 +23,14 @@ internal sealed class GlSurface : IDisposable
 
     public SKCanvas Canvas => _surface!.Canvas;
 
-    // Under X11 the driver answers for EGL's functions too, and calling them crashes.
-    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    /// <summary>Remembers the answers, for each of which the driver searches its whole list.</summary>
+    public nint FindFunction(string name)
+    {
+        // Under X11 the driver answers for EGL's functions too, and calling them crashes.
+        if (!_functions.TryGetValue(name, out var found))
+            _functions[name] = found = name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        return found;
+    }
 
     public void Resize(int width, int height)
     {
