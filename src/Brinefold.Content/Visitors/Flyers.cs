@@ -9,8 +9,8 @@ internal static class Flyers
     private const float FlightSeconds = 12;
     private const float OffScreen = CameraSettingsNew.ScreenHalfWidth + 3.4f;
 
-    /// <summary>The share of a flight after which the drone is in full view.</summary>
-    private const float FlownIn = 0.15f;
+    /// <summary>The share of a flight after which the drone comes into view, and a window can hold it.</summary>
+    private const float FlownIn = 0.025f;
 
     public static IEnumerable<SceneObject> Build(Kit ui) =>
     [

@@ -105,7 +105,6 @@ public sealed class VisitorTests
     {
         using var game = Expecting(8, "speed_up").Remote("fly_boosters_pause", pauses ? "true" : "false").Start();
         game.Until("SpeedBonus", 5);
-        game.Wait(2);
         game.Back();
         var flyer = game.Play.GetTransformForName("speed_bonus");
         var place = flyer.Position;
