@@ -25,7 +25,7 @@ internal static class Menus
                     ui.Plate("ui/pill", 3.4f, 0.95f,
                         ui.Icon("icons/diamond", 1.2f).Named("DiamondsHandle").At(-1.45f, 0),
                         ui.Label(null, 0.6f, 1.75f).At(0.05f, 0).Out(out TextLabel diamonds),
-                        ui.Icon("icons/plus", 0.62f).At(1.25f, 0)).AsButton("DiamondsBar", 3.7f, 1.3f).At(3.6f, 0),
+                        ui.Icon("icons/plus", 0.62f).At(1.25f, 0)).AsButton("DiamondsBar", 3.7f, 1.3f).AsObject("diamonds_bar").At(3.6f, 0),
                     ui.IconButton("OptionsButton", "icons/gear", 1.25f).At(6.25f, 0)).At(0, -0.76f))
             .Ordered(Layers.Menus).AsTransform("top_menu")
             .With(new Hud { BudgetText = budget, LevelText = level, LvlBar = bar, DiamondsText = diamonds });

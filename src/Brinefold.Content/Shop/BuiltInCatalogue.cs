@@ -15,7 +15,7 @@ internal static class BuiltInCatalogue
 
     public static ShopManager Build() => new()
     {
-        ShopOrder = ["bundles", ShopFront.DiamondsHeader, "diamonds", "coins_h", "coins", ShopFront.TicketsHeader, "tickets", "renaming"],
+        ShopOrder = ["bundles", ShopFront.DiamondsHeader, "diamonds", "coins_h", "coins", ShopFront.TicketsHeader, "tickets", "renaming", "end"],
         Bundles = Cards("bundles", null, WelcomeBundle()) with { Offset = -0.1f },
         Diamonds = Cards("diamonds", null,
             Diamonds("small_pack", 100, "icDiamonds01"),
@@ -32,7 +32,12 @@ internal static class BuiltInCatalogue
             Tickets("tickets_small_pack", 2, "icTickets01"),
             Tickets("tickets_medium_pack", 6, "icTickets02"),
             Tickets("tickets_large_pack", 20, "icTickets03")),
-        CustomSections = [Cards("renaming", null, RenameBundle()) with { Offset = AfterCards - 0.7f }],
+        CustomSections =
+        [
+            Cards("renaming", null, RenameBundle()) with { Offset = AfterCards - 0.7f },
+            // Room enough for the tickets' header to reach the awning.
+            Cards("end", null) with { Offset = AfterCards - 1.8f },
+        ],
         UiSections =
         [
             Header(ShopFront.DiamondsHeader, null, "shop_diamonds", "icDiamonds02"),

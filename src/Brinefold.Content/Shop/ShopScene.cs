@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Shop.Rendering;
@@ -28,6 +29,16 @@ internal static class ShopScene
             ui.Plate("shop/backdrop", Kit.ScreenWidth + 0.2f, Kit.TallestScreen),
             Stall.Water(ui),
             ui.Group("Mask", handle).AsTransform("shop_mask"),
-            Stall.Awning(ui, "shop/awning", "shop_menu"));
+            Stall.Awning(ui, "shop/awning", "shop_menu")).With(new DiamondsBarInReach());
+    }
+
+    /// <summary>Lifts the diamond counter over the layer that takes the taps beside a window, while the shop shows.</summary>
+    private sealed class DiamondsBarInReach : Feature
+    {
+        private static SceneObject Bar => Play.GetObjectForName("diamonds_bar");
+
+        protected override void OnEnable() => Bar.Order = Layers.Windows - Layers.Menus;
+
+        protected override void OnDisable() => Bar.Order = 0;
     }
 }

@@ -31,7 +31,7 @@ public sealed class ShopFront : Feature, IScreenFit
 
     private static bool IsOnTop => Play.WindowOnTopIs(WindowName);
 
-    /// <summary>Opens the shop at a header, or at its top.</summary>
+    /// <summary>Opens the shop at a header, or at its top. One that is open already glides there.</summary>
     public void OpenShopWindow(string sectionName = "")
     {
         ShopSectionName = sectionName;
@@ -40,7 +40,10 @@ public sealed class ShopFront : Feature, IScreenFit
         MusicController.Instance.PlayButtonTapClip();
         EventsManager.ShopOpen(State.TimedOffer.IapTimeOfferId > 0 ? 1 : 0);
         World.Messages.Send("shop_first_open");
-        Play.Windows.Open("shop_window");
+        if (IsOnTop)
+            ScrollShopToSection(sectionName, instantScroll: false);
+        else
+            Play.Windows.Open("shop_window");
     }
 
     /// <summary>What follows any attempt to pay with more diamonds than there are.</summary>

@@ -65,6 +65,19 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void The_piggy_bank_leads_to_the_tickets_and_the_diamond_counter_on_to_the_diamonds_of_the_same_shop()
+    {
+        using var game = GameDriver.Player(4).Start().Open("PiggyBankButton").Open("GetMoreTicketsButton");
+        Assert.Equal(game.Cards["tickets_small_pack"], game.Target("ShopBuyCardButton").Object.Parent);
+
+        game.Open("DiamondsBar");
+        Assert.Equal(game.Cards["small_pack"], game.Target("ShopBuyCardButton").Object.Parent);
+
+        game.Back();
+        Assert.Equal(("PiggyWindow", false), (game.Window, game.CanTap("DiamondsBar")));
+    }
+
+    [Fact]
     public void A_shop_that_was_opened_over_itself_is_still_in_sight_on_the_way_back()
     {
         var welcome = Offer("BundleOffer", """ "identifier": "bundle_welcome", "offerType": "bundle", "purchaseType": "diamonds", "externalPrice": 5 """);
