@@ -48,7 +48,7 @@ public static class AdMgr
         Segments.Where(qualifies).Min(row => (int?)row.MinStage) ?? NoStage;
 
     private static List<AdvertisingSegment>? Parse(string text) =>
-        RecordJson.TryRead(text, out List<AdvertisingSegment>? rows) ? rows : null;
+        text.Trim() == "null" ? [] : RecordJson.TryRead(text, out List<AdvertisingSegment>? rows) ? rows : null;
 
     private sealed class Table
     {

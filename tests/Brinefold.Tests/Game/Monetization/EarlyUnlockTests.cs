@@ -16,6 +16,7 @@ public sealed class EarlyUnlockTests
     [InlineData("""[{"location":1,"minStage":4,"maxStage":10,"ads":4,"diamonds":9},{"location":1,"minStage":6,"maxStage":7,"ads":1}]""", 4, 9, 4)]
     [InlineData("""[{"location":2,"minStage":5,"maxStage":9,"ads":7,"diamonds":7}]""", 2, 50, 5)]
     [InlineData("[]", 2, 50, 1000)]
+    [InlineData("null", 2, 50, 1000)]
     [InlineData("[{", 3, 75, 3)]
     [InlineData("[null]", 3, 75, 3)]
     public void The_first_matching_row_prices_a_stage_and_an_unreadable_table_changes_nothing(string table, int ads, int diamonds, int lowest)
