@@ -7,7 +7,7 @@ namespace Brinefold.Content.Offers;
 internal static class OfferDefinitions
 {
     // Long enough that the tap which caught a fish cannot also dismiss its offer.
-    private const float CloseDelay = 0.8f;
+    private const float CloseDelay = 0.4f;
 
     public static Dictionary<string, FullOfferWindow> All() => new FullOfferWindow[]
     {

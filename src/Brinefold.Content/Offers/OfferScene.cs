@@ -11,12 +11,13 @@ internal static class OfferScene
 
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
-        var windows = Looks(ui).ToDictionary(look => look.Key, look => look.Value.Build(ui));
+        var definitions = OfferDefinitions.All();
+        var windows = Looks(ui).ToDictionary(look => look.Key, look => look.Value.Build(ui, definitions[look.Key]));
         return
         [
             .. windows.Values.Select(window => window.Owner),
             GameComplete(ui),
-            ui.Group("OfferWindowsManager").With(new OfferWindowsManager { Definitions = OfferDefinitions.All() }),
+            ui.Group("OfferWindowsManager").With(new OfferWindowsManager { Definitions = definitions }),
             ui.Group("Offers").With(
                 new OfferFlow { OfferWindows = windows },
                 new FishOffers(),
@@ -33,7 +34,7 @@ internal static class OfferScene
         [TileTypes.LevelUp] = new("LevelUpWindow", "levelup_window", Showcases.LevelUp(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "LevelUpCloseButton" },
         [TileTypes.OfflineRevenue] = new("OfflineWindow", "offline_window", Showcases.Offline(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "OfflineBonusCloseButton" },
         [TileTypes.GoldenFish] = new("GoldFishWindow", "goldfish_window", Showcases.GoldenFish(ui), "shop/coins_2", "shop/coins_3"),
-        [TileTypes.DiamondFish] = new("DiamondFishWindow", "diamondfish_window", Showcases.DiamondFish(ui), "shop/diamonds_2", DiamondIcon: null),
+        [TileTypes.DiamondFish] = new("DiamondFishWindow", "diamondfish_window", Showcases.DiamondFish(ui), "shop/diamonds_2", "shop/diamonds_3"),
         [TileTypes.AutoPipe] = new("AutoCatapultWindow", "auto_catapult_window", Showcases.AutoPipe(ui), "boosters/auto_pipe", "boosters/auto_pipe"),
         [TileTypes.GoldCylinders] = new("GoldCylindersWindow", "gold_bottle_window", Showcases.GoldBottles(ui), "boosters/gold_bottles", "boosters/gold_bottles"),
         [TileTypes.SpeedUp] = new("SpeedUpWindow", "speedup_window", Showcases.SpeedUp(ui), "boosters/speed_x2", "boosters/speed_x3"),
@@ -44,7 +45,7 @@ internal static class OfferScene
     {
         BoostDescText = window.Info,
         AdCard = window.BlueTile,
-        HcCard = window.GoldTile!,
+        HcCard = window.GoldTile,
         Icons = [.. StageBoosterIcons.SelectMany(icon => new[] { Art.Get(icon), Art.Get($"{icon}_big") })],
     });
 

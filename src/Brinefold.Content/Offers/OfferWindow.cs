@@ -3,7 +3,7 @@ using Brinefold.Game.Monetization.Offers;
 namespace Brinefold.Content.Offers;
 
 /// <summary>What sets one offer window apart from the others: its names, its showcase and the pictures on its tiles.</summary>
-internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase, string AdIcon, string? DiamondIcon)
+internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase, string AdIcon, string DiamondIcon)
 {
     private const float Width = 12.4f;
     private const float TileWidth = 5.36f, TileHeight = 7.1f;
@@ -13,7 +13,7 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     /// <summary>A window with a basic reward names the button that takes it.</summary>
     public string? CollectButton { get; init; }
 
-    public OfferWindowRenderer Build(Kit ui)
+    public OfferWindowRenderer Build(Kit ui, FullOfferWindow builtIn)
     {
         var height = 17.5f + (CollectButton is null ? 0 : BasicRowHeight);
         var top = height / 2 - Kit.WindowHead;
@@ -24,7 +24,7 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
             Showcase.At(0, top - 0.35f - Showcases.Height / 2),
             ui.Paragraph(null, lines: 2, width: 10.8f, size: 0.52f).At(0, top - 5.95f).Out(out TextLabel info),
             ui.Caption(null, 0.54f, 10.8f).Tinted(Palette.Slate).At(0, tilesY + TileHeight / 2 + 0.55f).Out(out TextLabel better));
-        if (DiamondIcon is null)
+        if (builtIn.Tiles.Count == 1)
             frame.Holding(Flank(ui, -1, tilesY), Flank(ui, 1, tilesY));
         var basic = CollectButton is null ? null : BasicRow(ui, frame, basicY);
 
@@ -37,13 +37,14 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
             .Fitted((window, screen) => window.Scale = screen.IsTablet ? new Vector2(TabletScale) : window.Scale)
             .Add(new OfferWindowRenderer
             {
+                BuiltIn = builtIn,
                 Header = header,
                 Info = info,
                 BetterRewardLabel = better,
                 BasicSection = basic,
                 CloseButtons = new Dictionary<string, SceneObject> { [FullOfferWindow.BasicLayout] = cross, [FullOfferWindow.TextLayout] = text },
                 TextCloseCaption = text.InChildren<TextLabel>().First(),
-                GoldTile = DiamondIcon is null ? null : frame.Add(DiamondTile(ui, DiamondIcon).At(0, tilesY)).Get<OfferTileRenderer>(),
+                GoldTile = frame.Add(DiamondTile(ui, DiamondIcon).At(0, tilesY)).Get<OfferTileRenderer>(),
                 BlueTile = frame.Add(AdTile(ui).At(0, tilesY)).Get<OfferTileRenderer>(),
             });
     }

@@ -15,6 +15,9 @@ public sealed class OfferWindowRenderer : Feature
 
     private Routine? _closeDelay;
 
+    /// <summary>Its texts stand wherever the definition that is drawn names none.</summary>
+    public required FullOfferWindow BuiltIn { get; init; }
+
     public required TextLabel Header { get; init; }
     public required TextLabel Info { get; init; }
     public required TextLabel BetterRewardLabel { get; init; }
@@ -26,7 +29,7 @@ public sealed class OfferWindowRenderer : Feature
     public TextLabel? TextCloseCaption { get; init; }
 
     /// <summary>The tile that costs diamonds.</summary>
-    public OfferTileRenderer? GoldTile { get; init; }
+    public required OfferTileRenderer GoldTile { get; init; }
 
     /// <summary>The tile that costs a video.</summary>
     public required OfferTileRenderer BlueTile { get; init; }
@@ -41,12 +44,12 @@ public sealed class OfferWindowRenderer : Feature
         BasicReward = basicReward;
         PlaceTiles(offer);
         ShowCloseButton(offer);
-        Translate(Header, offer.WindowHeaderKey);
-        Translate(Info, offer.WindowInfoKey);
-        Translate(BetterRewardLabel, offer.BetterRewardKey);
+        Translate(Header, offer.WindowHeaderKey, BuiltIn.WindowHeaderKey);
+        Translate(Info, offer.WindowInfoKey, BuiltIn.WindowInfoKey);
+        Translate(BetterRewardLabel, offer.BetterRewardKey, BuiltIn.BetterRewardKey);
         if (BasicSection is { } basic)
         {
-            Translate(basic.Label, offer.BasicRewardKey);
+            Translate(basic.Label, offer.BasicRewardKey, BuiltIn.BasicRewardKey);
             basic.Value.Text = CoinReward.Text(basicReward);
         }
 
@@ -57,11 +60,10 @@ public sealed class OfferWindowRenderer : Feature
         }
     }
 
-    private static void Translate(TextLabel label, string? key)
-    {
-        if (!string.IsNullOrEmpty(key))
-            label.Text = Localization.GetTranslation(key);
-    }
+    private static void Translate(TextLabel label, string? key, string? builtInKey) =>
+        label.Text = Localization.GetTranslation(string.IsNullOrEmpty(key) ? builtInKey ?? "" : key);
+
+    private static bool SellsForDiamonds(FullOfferWindow offer) => offer.Tiles.Exists(tile => tile.PurchaseType == PurchaseTypes.Diamonds);
 
     private OfferTileRenderer? RendererOf(OfferTile tile) => tile.PurchaseType switch
     {
@@ -72,12 +74,9 @@ public sealed class OfferWindowRenderer : Feature
 
     private void PlaceTiles(FullOfferWindow offer)
     {
-        if (GoldTile is null)
-            return;
-
         // Diamonds are not asked for until there is a shop to get them from.
         var goldX = offer.DiamondTileLayout == "right" ? TileHorizontalPosition : -TileHorizontalPosition;
-        GoldTile.Owner.Active = Play.Shop.ShopIsActive;
+        GoldTile.Owner.Active = Play.Shop.ShopIsActive && (SellsForDiamonds(BuiltIn) || SellsForDiamonds(offer));
         GoldTile.SetHorizontalPosition(goldX);
         BlueTile.SetHorizontalPosition(GoldTile.Owner.Active ? -goldX : 0);
     }

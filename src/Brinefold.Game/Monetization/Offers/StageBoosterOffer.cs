@@ -17,10 +17,10 @@ public sealed class StageBoosterOffer : Feature
     public void OpenStageBoosterWindow(int stageNum)
     {
         (_stageNum, StageBoosterIsChoosing) = (stageNum, true);
-        StageBooster.DrawBoosterForStage();
         _shownFish?.Destroy();
         _shownFish = State.GetStageFish(stageNum) is { } fish ? Play.GetTransformForName("stage_booster_fish").Add(fish.PresentationTemplate()) : null;
         Play.Offers.Render(TileTypes.StageBooster);
+        StageBooster.DrawBoosterForStage();
         AdOfferManager.SetOpenedByItself(AdOfferName.StageBooster);
         Play.Windows.Open("stage_boosters_window");
     }

@@ -114,7 +114,7 @@ public sealed class OfferTests
         using var game = OfferRig.Player().Remote("golden_fish_first_time", "1").Start();
         game.Until("GoldenFish", 10);
         game.Tap("GoldenFish");
-        game.Wait(0.6);
+        game.Wait(0.3);
         Assert.False(game.CanTap("CloseButton"));
         game.TapWhenReady("CloseButton", 1);
 
@@ -131,7 +131,7 @@ public sealed class OfferTests
               { "$type": "SpeedUpOfferTile, Brinefold", "tileType": "speedup_fly", "purchaseType": "iap", "duration": 9 } ] }
             """).Remote("window_gold_bottle", """{ "tiles": [ { "$type": "System.Object, Brinefold" } ] }""").Start().OpenOffer(TileTypes.SpeedUp);
         var window = game.Play.Offers.OfferWindows[TileTypes.SpeedUp];
-        var tile = window.GoldTile!;
+        var tile = window.GoldTile;
 
         Assert.Equal((2.82f, "Speed x1", "7s", "<sprite=1> 100"), (tile.Owner.X, tile.Header.Text, tile.Value.Text, tile.Price!.Text));
         Assert.Equal(("No, thanks", false), (window.TextCloseCaption!.Text, window.CloseButtons["basic"].Active));
@@ -141,6 +141,23 @@ public sealed class OfferTests
         game.Tap(Pay);
         Assert.Equal((null, 0), (game.Window, State.ActHC));
         Assert.DoesNotContain(Enumerable.Range(0, GameManager.BoosterCount), State.IsBoosterActive);
+    }
+
+    [Fact]
+    public void The_diamond_fish_shows_a_remote_diamond_tile_under_its_own_title_and_reports_it_as_a_video()
+    {
+        using var game = OfferRig.Player().Remote("window_diamond_fish", """
+            { "tiles": [ { "$type": "DiamondFishOfferTile, Brinefold", "purchaseType": "diamonds", "price": 5, "diamonds": 30 } ] }
+            """).Remote("diamond_fish_min_level", "1").Remote("diamond_fish_first_time", "1").Start();
+        game.Until("DiamondFish", 5);
+        game.Tap("DiamondFish");
+        game.Wait(0.5);
+        Assert.Equal("Diamond fish!", game.Play.Offers.OfferWindows[TileTypes.DiamondFish].Header.Text);
+
+        game.Tap(Pay);
+        game.Wait(4);
+        Assert.Equal(OfferRig.Diamonds + 25, State.ActHC);
+        Assert.Equal(["Diamond Fish", "yes", "ad", "fly"], Report(game));
     }
 
     [Fact]
