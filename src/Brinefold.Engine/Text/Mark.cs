@@ -7,6 +7,9 @@ internal enum Gap
     Space,
     Hyphen,
     NewLine,
+
+    /// <summary>A sign that never begins a line, though French sets a space before it.</summary>
+    Closing,
 }
 
 /// <summary>A letter or an icon of a text, with its em in world units and, if a tag gave it one, its colour.</summary>

@@ -99,7 +99,7 @@ internal sealed class TextLayout
         for (; line.End < marks.Length && marks[line.End].Gap != Gap.NewLine;)
         {
             ref readonly var mark = ref marks[line.End];
-            if (mark.Gap == Gap.Space && line.End > start)
+            if (mark.Gap == Gap.Space && line.End > start && !IsClosing(line.End + 1))
                 toLastBreak = line;
             line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
             if (line.Width > width && toLastBreak is { } shorter)
@@ -112,6 +112,8 @@ internal sealed class TextLayout
 
         return line;
     }
+
+    private bool IsClosing(int index) => index < _marks.Count && _marks[index].Gap == Gap.Closing;
 
     private void Arrange(TextAlign align, float rim)
     {

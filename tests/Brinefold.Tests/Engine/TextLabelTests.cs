@@ -14,6 +14,7 @@ public sealed class TextLabelTests : IDisposable
     [InlineData("Sea-horse", 3.5f, 5, 2, false)]
     [InlineData("-1000000", 3, 5, 1, true)]
     [InlineData("Unbreakable", 3, 5, 1, true)]
+    [InlineData("Merci !", 3.1f, 5, 1, true)]
     [InlineData("One\n\nthree", 12, 2, 3, true)]
     public void A_text_wraps_and_shrinks_to_stay_in_its_box(string text, float width, float height, int lines, bool shrinks)
     {
