@@ -15,7 +15,7 @@ internal static class FoodWindow
             Card(ui, FoodType.Standard, "FishFoodFreeButton", Tone.Green).At(0, 2.7f).Out(out FishFoodCard standard),
             Card(ui, FoodType.Good, "FishFoodWatchAdButton", Tone.Blue).At(0, -1.2f),
             Card(ui, FoodType.Premium, "FishFoodDiamondsButton", Tone.Gold).At(0, -5.1f))
-            .Set(_ => standard.Button.Owner.Add(ui.Group("Handle").At(1.5f, -0.3f).AsTutorialHandle("feed_free_button")));
+            .Set(_ => standard.Button.Owner.Add(ui.Group("Handle").At(2.1f, 0.1f).AsTutorialHandle("feed_free_button")));
 
     private static SceneObject Card(Kit ui, FoodType food, string button, Tone tone) =>
         ui.Card(tone, CardWidth, CardHeight,

@@ -53,5 +53,5 @@ internal static class SideButtons
 
     private static SceneObject Label(Kit ui, string? key) => ui.Label(key, 0.5f, 2.4f).At(0, -0.62f);
 
-    private static SceneObject Handle(Kit ui, string key) => ui.Group("Handle").At(0.7f, 0).AsTutorialHandle(key);
+    private static SceneObject Handle(Kit ui, string key) => ui.Group("Handle").At(1.1f, 0.3f).AsTutorialHandle(key);
 }

@@ -23,8 +23,8 @@ public sealed class SheetStore : LocalStore
                     ui.Card(Tone.Purple, 9.8f, 3.9f,
                     ui.Group("Shine", ui.Rays(5), ui.Sparkles(3, 3)).At(-2.8f, 0).Masked(Rect.Centered(3.9f, 3.5f)),
                         ui.Icon(SpriteObject.Instance.GetSpriteByName(offer?.IcSprite), 3.3f).At(-2.8f, 0.1f).Bobbing(0.06f),
-                        ui.Label(null, 0.66f, 5.4f, lines: 2).Saying(Describe(offer)).At(1.8f, 0.65f),
-                        ui.Label(null, 0.95f, 5.4f).Tinted(Palette.Gold).Saying(price).At(1.8f, -0.85f)).At(0, 1.6f),
+                        ui.Label(null, 0.66f, 5.4f, lines: 2).Saying(Describe(offer)).At(1.8f, 0.75f),
+                        ui.Label(null, 0.95f, 5.4f).Tinted(Palette.Gold).Saying(price).At(1.8f, -0.9f)).At(0, 1.6f),
                     ui.Paragraph("store_no_charge", lines: 2).At(0, -1.4f),
                     ui.Button(CancelButton, "store_cancel", Tone.Coral).At(-2.55f, -3.5f),
                     ui.Button(BuyButton, "store_buy", Tone.Green).At(2.55f, -3.5f)).PoppingIn(0.25f))

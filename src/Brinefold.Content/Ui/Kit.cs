@@ -83,7 +83,7 @@ internal sealed class Kit
 
     public SceneObject CloseButton(string name = "CloseButton") => IconButton(name, "ui/close", 1.4f).Ordered(50);
 
-    /// <summary>A bar with a <see cref="ProgressBar"/> on it; the tone is gold, green or blue.</summary>
+    /// <summary>A bar with a <see cref="ProgressBar"/> on it; the tone is gold or green.</summary>
     public SceneObject Bar(float width, Tone tone = Tone.Gold, float height = 0.64f)
     {
         const float Rim = 0.09f;
