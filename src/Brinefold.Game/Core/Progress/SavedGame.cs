@@ -58,7 +58,16 @@ internal static class SavedGame
         if (stages.Count < GameManager.StagesCount)
             AddNewerStages(stages);
         StageLists.CheckStageSavesPotentialBugs(stages, catalogueSize);
+        stages.ForEach(BringLevelIntoRange);
         return stages;
+    }
+
+    /// <summary>The stage tables have no row for other levels, nor an upgrade for a full stage.</summary>
+    private static void BringLevelIntoRange(StageSave stage)
+    {
+        stage.UpgradedLevel = Math.Clamp(stage.UpgradedLevel, 1, StageSave.MaxLevel);
+        if (stage is { State: SlotState.Unlock, UpgradedLevel: StageSave.MaxLevel })
+            stage.State = SlotState.Max;
     }
 
     private static void AddNewerStages(List<StageSave> stages)

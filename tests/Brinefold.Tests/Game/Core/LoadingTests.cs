@@ -67,6 +67,17 @@ public sealed class LoadingTests : IDisposable
         Assert.True(game.StageSaves[2] is { UpgradedLevel: 8, FishIdx: >= 0, BoostType: > 0, BoostValue: > 0 });
     }
 
+    [Theory]
+    [InlineData(0, SlotState.Unlock, 1)]
+    [InlineData(16, SlotState.Max, 16)]
+    [InlineData(99, SlotState.Max, 16)]
+    public void A_stage_level_outside_the_tables_is_brought_into_them(int saved, SlotState state, int level)
+    {
+        var game = _rig.StartFrom(save => save.Save<StageSave[]>("slots", [new(SlotState.Unlock, saved)]));
+
+        Assert.Equal(new StageSave(state, level), game.StageSaves[0]);
+    }
+
     [Fact]
     public void What_an_earlier_version_did_not_save_is_supplied()
     {
