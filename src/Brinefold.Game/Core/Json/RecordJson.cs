@@ -16,7 +16,10 @@ public static class RecordJson
     internal const string TagSuffix = ", Brinefold";
     private const string TagMember = "$type";
 
-    private static readonly JsonReaderOptions Syntax = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    // Well below the depth that a save may have, since records are cached inside one.
+    private const int MaxDepth = 32;
+
+    private static readonly JsonReaderOptions Syntax = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = MaxDepth };
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -31,6 +34,9 @@ public static class RecordJson
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>The JSON value of a text that could be read.</summary>
+    public static JsonElement ToElement(string text) => JsonSerializer.Deserialize<JsonElement>(text, Options);
 
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? value) => Read(text, out value) == ReadOutcome.Read;
 
@@ -55,7 +61,7 @@ public static class RecordJson
         }
     }
 
-    /// <summary>Checks the syntax, and what the serializer lets through: a null that is no member's value, an infinite number.</summary>
+    /// <summary>Checks the syntax, and what the serializer lets through: a null that is no member's value, an infinite number, a broken escape.</summary>
     private static ReadOutcome Scan(byte[] json, bool sparse)
     {
         var reader = new Utf8JsonReader(json, Syntax);
@@ -68,10 +74,12 @@ public static class RecordJson
                 bool infinite = reader.TokenType == JsonTokenType.Number && !(reader.TryGetDouble(out double number) && double.IsFinite(number));
                 if (strayNull || infinite)
                     outcome = ReadOutcome.DoesNotFit;
+                if (reader.ValueIsEscaped)
+                    _ = reader.GetString();
             }
             return outcome;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return ReadOutcome.NotJson;
         }

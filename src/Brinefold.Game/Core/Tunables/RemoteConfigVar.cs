@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Brinefold.Game.Core.Json;
 
 namespace Brinefold.Game.Core.Tunables;
@@ -7,8 +8,8 @@ namespace Brinefold.Game.Core.Tunables;
 public abstract class RemoteConfigVar<T>(string name, bool savePersistent) : RemoteConfigVarAbstract(name, savePersistent)
     where T : notnull
 {
-    /// <summary>A record or list is cached as the JSON text it came in, tags and omitted members included.</summary>
-    private static readonly bool CachedAsText = !typeof(T).IsPrimitive;
+    /// <summary>A record or list is cached as the JSON it came in: its tags are kept and its omitted members stay omitted.</summary>
+    private static readonly bool CachedAsJson = !typeof(T).IsPrimitive && typeof(T) != typeof(string);
 
     private bool IsCached => SaveManager.InstanceOrNull?.HasKey(Name) == true;
 
@@ -27,7 +28,7 @@ public abstract class RemoteConfigVar<T>(string name, bool savePersistent) : Rem
 
         World.Current.Log.Warning($"[Save] Corrupted RC: {Name}");
         var fallback = (T)CodeDefault;
-        Save(fallback, fallback as string ?? RecordJson.Write(fallback));
+        Save(fallback, RecordJson.Write(fallback));
     }
 
     internal sealed override ReadOutcome Offer(string text, bool fromDefault)
@@ -53,18 +54,23 @@ public abstract class RemoteConfigVar<T>(string name, bool savePersistent) : Rem
 
     private bool TryLoadCached([NotNullWhen(true)] out T? value)
     {
-        if (!CachedAsText)
+        if (!CachedAsJson)
             return SaveManager.Instance.TryLoadByTag(Name, out value);
 
         value = default;
-        return SaveManager.Instance.TryLoadByTag(Name, out string? text) && Parse(text, out value) == ReadOutcome.Read && value is not null;
+        return SaveManager.Instance.TryLoadByTag(Name, out JsonElement json) && RecordJson.TryRead(json.GetRawText(), out value);
     }
 
     private void Save(T value, string text)
     {
-        if (CachedAsText)
-            SaveManager.InstanceOrNull?.SaveByTag(Name, text);
+        if (SaveManager.InstanceOrNull is not { } saves)
+            return;
+
+        if (!CachedAsJson)
+            saves.SaveByTag(Name, value);
+        else if (RecordJson.ToElement(text) is var json && json.ValueKind == JsonValueKind.Array)
+            saves.SaveByTag(Name, json.EnumerateArray().ToList());
         else
-            SaveManager.InstanceOrNull?.SaveByTag(Name, value);
+            saves.SaveByTag(Name, json);
     }
 }

@@ -65,6 +65,19 @@ public sealed class TunedStateTests
         Assert.Equal(90, economy.GetFactoryUpgradePrice(3));
         Assert.Equal((7, 2), (economy.GetStageRangeForSlot(2)?.BaseFactor, economy.GetStageRangeForSlot(3)?.NextLevelsFactor));
         Assert.Equal([new IncomeBooster("double", 2, 60)], Inventory.Instance.KnownBoosters);
+        Assert.Equal("10", game.Get("factory_upgrades")?.GetProperty("firstValues").GetString());
+    }
+
+    [Fact]
+    public void A_record_that_a_save_could_not_hold_is_refused()
+    {
+        using var game = Tuned(
+            ("exp_ranges", $$"""{ "extra": {{new string('[', 62)}}{{new string(']', 62)}} }"""),
+            ("stage_factors", """{ "extra": "\ud800" }"""),
+            ("stage_award", "9")).Quit();
+
+        Assert.Equal(9, game.Get("stage_award")?.GetInt32());
+        Assert.Null(game.Get("exp_ranges") ?? game.Get("stage_factors"));
     }
 
     [Fact]
