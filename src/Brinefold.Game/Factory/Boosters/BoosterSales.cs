@@ -35,7 +35,7 @@ public sealed class BoosterSales : Feature
         var kind = BoosterKind.Of(card.Type);
         if (card.PriceType == BoosterPriceType.Ad)
         {
-            RewardedVideo.Watch(kind.Placement, () => ShowNewBoosterEffect(card, kind, source: "ad"));
+            RewardedVideo.Watch(kind.Placement, () => ShowNewBoosterEffect(card, kind, source: "ad"), reportLast: true);
         }
         else if (Play.Hud.IsDiamondsAvailable(card.Price))
         {

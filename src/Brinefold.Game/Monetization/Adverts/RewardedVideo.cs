@@ -7,8 +7,9 @@ namespace Brinefold.Game.Monetization.Adverts;
 public static class RewardedVideo
 {
     /// <summary>Shows a video, reports its result and then calls exactly one of the two actions.</summary>
+    /// <param name="reportLast">The result is reported after the action, and so follows the action's own events.</param>
     /// <returns>False when none started: the last one has no result yet, or a toast says why not.</returns>
-    public static bool Watch(string placement, Action onWatched, Action? onNotWatched = null)
+    public static bool Watch(string placement, Action onWatched, Action? onNotWatched = null, bool reportLast = false)
     {
         var ads = AdManager.Instance;
         if (ads.AwaitsResult || !InternetConnectionChecker.CheckInternetConnection(showMsg: true) || !ads.IsRewardedVideoAvailable(showMsg: true))
@@ -22,10 +23,13 @@ public static class RewardedVideo
         void Finish(bool watched)
         {
             ads.OnVideoAdFinish -= Finish;
-            EventsManager.WatchRewarded(placement, watched);
+            if (!reportLast)
+                EventsManager.WatchRewarded(placement, watched);
             if (watched)
                 PlayManager.InstanceOrNull?.SetLastRewardedTime();
             (watched ? onWatched : onNotWatched)?.Invoke();
+            if (reportLast)
+                EventsManager.WatchRewarded(placement, watched);
         }
     }
 }

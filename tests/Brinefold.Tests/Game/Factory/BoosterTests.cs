@@ -90,6 +90,18 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_booster_won_by_an_advert_is_reported_before_the_advert()
+    {
+        using var game = AtTheWindow(diamonds: 0);
+        game.Services.Analytics.TakeEvents();
+
+        game.Tap("BoosterForAd");
+        game.Wait(6);
+
+        Assert.Equal(["run_booster", "ad_reward_double_money", "ad_reward_shown", "ad_watch"], game.Services.Analytics.Events.Select(sent => sent.Name));
+    }
+
+    [Fact]
     public void A_skipped_advert_grants_nothing_and_takes_no_time_from_a_running_booster()
     {
         using var game = AtTheWindow(diamonds: 0);
