@@ -21,6 +21,7 @@ public sealed class CleaningMinigame : AquariumFeature
     private static readonly SaveKey<int> CleanCounter = new("clean_counter", 0);
 
     private DateTime _lastAquariumOpen;
+    private Routine? _cleaning;
 
     public required ScratchOverlay Algae { get; init; }
 
@@ -31,7 +32,10 @@ public sealed class CleaningMinigame : AquariumFeature
     public required MovingFinger MovingFinger { get; init; }
 
     public bool IsDirty => Dirty.Load();
-    public bool CleaningIsRunning => Tools.Active;
+
+    /// <summary>True until the praise is over, so that one cleaning cannot count twice.</summary>
+    public bool CleaningIsRunning => _cleaning is { IsRunning: true };
+
     public bool ShowCleaningFinger => IsDirty && Aquarium.TutorialCompleted && CleanCounter.Load() == 0;
 
     public void CheckAquariumIsDirty()
@@ -55,12 +59,14 @@ public sealed class CleaningMinigame : AquariumFeature
         Play.AquariumView.HideAquariumUI();
         Tools.Active = true;
         MovingFinger.SetCleaning();
-        Run(WatchProgress());
+        _cleaning = Run(WatchProgress());
     }
 
     /// <summary>Finished or not; what was rubbed off stays off.</summary>
     public void EndCleaningMinigame()
     {
+        _cleaning?.Stop();
+        _cleaning = null;
         PutToolsAway();
         Play.AquariumView.ShowAquariumUI();
         EventsManager.AquariumCleaned();
@@ -74,13 +80,9 @@ public sealed class CleaningMinigame : AquariumFeature
         {
             Algae.IsScratchable = !Play.AnyWindowOpen;
             yield return Wait.Frame;
-            if (!CleaningIsRunning)
-                yield break;
         }
 
-        // Settled before the praise, so that neither the close button nor quitting can make one cleaning count twice.
         PutToolsAway();
-        Dirty.Save(false);
         CleanCounter.Add(1);
         Mission.Instance.Progress<CleanAquariumTask>();
 
@@ -99,6 +101,7 @@ public sealed class CleaningMinigame : AquariumFeature
 
     private void FinishCleaningMinigame()
     {
+        Dirty.Save(false);
         (Algae.Owner.Active, Algae.Owner.Alpha) = (false, 1);
         Algae.Reset();
         EndCleaningMinigame();

@@ -36,11 +36,15 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void Quitting_during_the_praise_leaves_the_glass_clean()
+    public void A_cleaning_counts_at_once_and_the_algae_go_with_the_praise()
     {
         using var game = TankPlay.Keeper().Set("aq_isDirty", true).EnterTank().Use("AquariumCleaning");
         game.Scrub(5, 1, -3, -7, -9);
-        Assert.False(game.CanTap("AlgaeCloseBtn"));
+        Assert.Equal((1, true, false), (game.Count("clean_counter"), game.Get("aq_isDirty")?.GetBoolean(), game.CanTap("AlgaeCloseBtn")));
+
+        game.Tap("Decoration_01");
+        game.Wait(2.3);
+        Assert.Null(game.Window);
         Assert.False(game.Quit().EnterTank().CanTap("AquariumCleaning"));
     }
 }
