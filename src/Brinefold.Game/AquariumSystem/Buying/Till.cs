@@ -19,7 +19,6 @@ public sealed record Till(string ItemName, string AdPlacement)
         switch (price.BuyType)
         {
             case BuyType.Free:
-            case BuyType.AdCounter when adsWatched?.Load() >= price.Amount:
                 onPaid();
                 break;
             case BuyType.Coins:

@@ -33,6 +33,7 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
 
     public bool IsUnlocked => IsSpecial || _unlocked.Load();
     public bool IsReadyToBeUnlocked => _ready.Load();
+    public bool CanBeUnlockedByAds => CurrentAd.Load() >= AdsPrice;
 
     /// <summary>Its place in the tank, from 0 on the left.</summary>
     public int Number => Aquarium.Segments.IndexOf(this);

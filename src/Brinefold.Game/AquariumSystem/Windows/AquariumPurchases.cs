@@ -18,7 +18,12 @@ public sealed class AquariumPurchases : AquariumFeature
     public void BuyAquariumStage(AquariumSegment segment, BuyType buyType)
     {
         // A scrubbing finger must not spend anything.
-        if (!Aquarium.MinigameIsRunning)
+        if (Aquarium.MinigameIsRunning)
+            return;
+
+        if (buyType == BuyType.AdCounter && segment.CanBeUnlockedByAds)
+            segment.MakeReady();
+        else
             Till.Segments.Pay(segment.PriceIn(buyType), segment.MakeReady, segment.CurrentAd, Aquarium.RenderSegments);
     }
 
