@@ -66,7 +66,7 @@ public sealed class Mission : Manager<Mission>
         _availableMissions = templates;
         (DiamondsForMission, DiamondsForTask) = (RemoteConfigMgr.MissionReward.Value, RemoteConfigMgr.MissionTaskReward.Value);
         if (RecordJson.TryRead(CurrentMissions.Load(), out MissionJob? saved))
-            (_currentMission, _isSaved) = (saved, true);
+            (_currentMission, _isSaved) = (saved, false);
         Changed?.Invoke();
     }
 }
