@@ -18,7 +18,7 @@ internal static class DecorationWindow
                 ui.Label(null, 0.62f, CardWidth - 0.6f, lines: 2).At(0, 3.55f).Out(out TextLabel name),
                 ui.Showcase(5, 5, ui.Icon("decorations/bottle", 4.2f).Bobbing(0.07f, 3, cardId / 2f).Out(out SpriteRenderer icon)).At(0, 0.2f),
                 ui.PriceButton(button, 4.9f).At(0, -3.35f).Out(out PriceButton price),
-                ui.Group("Chosen", ui.Icon("icons/tick", 1).At(-1.85f, 0), ui.Label("decoration_chosen", 0.62f, 3.6f).At(0.55f, 0))
-                    .At(0, -3.3f).PoppingIn().Out(out var chosen))
+                ui.Group(button, ui.Icon("icons/tick", 1).At(-1.85f, 0), ui.Label("decoration_chosen", 0.62f, 3.6f).At(0.55f, 0))
+                    .At(0, -3.3f).PoppingIn().With(new HitArea(Rect.Centered(4.9f, 1.4f))).Out(out var chosen))
             .With(new DecorationPickerCard(cardId) { Icon = icon, ObjectName = name, Button = price, Chosen = chosen });
 }

@@ -76,7 +76,8 @@ internal static class Segments
         ui.Group("StoneButton",
                 ui.Picture("decorations/empty_slot"),
                 ui.Icon("ui/glow", 3.6f).At(0, 1.3f).Tinted(Palette.Gold).Glowing(0.5f, 1, 2.4f, phase),
-                ui.Icon("aquarium/slot_bubble", 1.6f).At(0, 1.4f).Bobbing(0.14f, 2.4f, phase))
+                ui.Group("Decoration_01", ui.Icon("aquarium/slot_bubble", 1.6f).Bobbing(0.14f, 2.4f, phase)).At(0, 1.4f)
+                    .With(new HitArea(Rect.Centered(1.6f, 1.4f, y: 0.2f))))
             .With(new HitArea(Rect.Centered(3, 2.7f, y: 0.8f)), new ButtonTapEffect());
 
     private static SceneObject Look(Kit ui, string name, AquariumObject decoration) =>

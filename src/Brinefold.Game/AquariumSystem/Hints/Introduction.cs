@@ -27,7 +27,7 @@ public sealed class Introduction : AquariumFeature
     private bool IsCompleting => _completion is { IsRunning: true };
 
     public bool AllowsDecorating(AquariumDecorationSlot slot) =>
-        Step >= IntroStep.Finished || (Step == IntroStep.OpenDecorations && IsFirst(slot));
+        Step >= IntroStep.Finished || (Step == IntroStep.OpenDecorations && slot.Objects[0].Uuid == FirstDecoration);
 
     /// <summary>Notes that the player has done what a step asks; the next one follows after a pause.</summary>
     /// <returns>Whether that was the step in hand.</returns>
@@ -64,17 +64,15 @@ public sealed class Introduction : AquariumFeature
         Play.Windows.CloseOpenWindow(closeByX: false);
     }
 
-    /// <summary>Takes the introduction up again: no window or minigame is left of the last visit, but what was done stays done.</summary>
+    /// <summary>Takes the introduction up again: no window or minigame is left of the last visit, and no step may ask for what cannot be done twice.</summary>
     public void CheckConflictInTutorialStep() => SetTutorialStep(Step switch
     {
         IntroStep.UnlockSegment when Aquarium.SegmentUnlockedCounter > 1 => IntroStep.OpenDecorations,
-        IntroStep.OpenDecorations or IntroStep.TakeDecoration => Aquarium.Slots.First(IsFirst).IsEmpty ? IntroStep.OpenDecorations : IntroStep.OpenFood,
-        IntroStep.OpenFood or IntroStep.ChooseFood => Aquarium.FeedOnce ? IntroStep.Navigation : IntroStep.OpenFood,
+        IntroStep.TakeDecoration => IntroStep.OpenDecorations,
+        IntroStep.OpenFood or IntroStep.ChooseFood => Aquarium.CurrentFood > 0 ? IntroStep.Navigation : IntroStep.OpenFood,
         IntroStep.Feed => IntroStep.Navigation,
         var other => other,
     });
-
-    private static bool IsFirst(AquariumDecorationSlot slot) => slot.Objects[0].Uuid == FirstDecoration;
 
     private void TutorialStepCompleted() => SetTutorialStep(Step + 1);
 

@@ -11,7 +11,8 @@ public sealed class AquariumDecorationSlot(string internalId, IReadOnlyList<Aqua
 
     public IReadOnlyList<AquariumObject> Objects => objects;
     public int SelectedObject => _selected.Load();
-    public bool IsEmpty => SelectedObject < 0 || SelectedObject >= objects.Count;
+
+    private bool IsEmpty => SelectedObject < 0 || SelectedObject >= objects.Count;
 
     public void Select(int index)
     {

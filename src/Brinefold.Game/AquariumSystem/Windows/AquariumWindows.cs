@@ -56,6 +56,7 @@ public sealed class AquariumWindows : AquariumFeature
     internal void FishShopClosed()
     {
         Play.MainScroller.SetScrollerType(Aquarium.IsOpen ? ScrollerType.Aquarium : ScrollerType.Stages);
+        Introduction.FallBackTo(IntroStep.OpenFood);
         BringButtonsBack();
     }
 

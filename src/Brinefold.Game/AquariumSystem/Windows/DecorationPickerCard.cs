@@ -10,7 +10,7 @@ public sealed class DecorationPickerCard(int cardId) : Component
     public required TextLabel ObjectName { get; init; }
     public required PriceButton Button { get; init; }
 
-    /// <summary>Stands in for the button on the card of the decoration that is in the tank.</summary>
+    /// <summary>Stands in for the button on the card of the decoration that is in the tank, and takes its taps.</summary>
     public required SceneObject Chosen { get; init; }
 
     public void Render(AquariumDecorationSlot slot)

@@ -10,7 +10,7 @@ public sealed class IntroductionTests
     private static readonly string[] WayOn =
     [
         "ExitNoButton", "OfflineBonusCloseButton", "LevelUpCloseButton", "AquariumButton", "AquariumWelcomeButton", "AquariumStageUnlockButton", "DecorationFirst",
-        "AquariumNavigationButton", "FishFoodFreeButton", "CloseButton", "FishFood", "StoneButton", "Decoration_01",
+        "AquariumNavigationButton", "FishFoodFreeButton", "CloseButton", "FishFood", "Decoration_01",
     ];
 
     [Fact]
@@ -65,6 +65,20 @@ public sealed class IntroductionTests
             Assert.Equal(step + 1, game.Count(Step));
             game.Use(choice).Wait(0.5);
         }
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 2)]
+    [InlineData(5, 4)]
+    [InlineData(6, 7)]
+    public void An_interrupted_step_is_taken_up_again_even_when_its_work_is_done(int saved, int resumed)
+    {
+        using var game = TankPlay.Keeper().Set(Step, saved).EnterTank();
+        Assert.Equal(resumed, game.Count(Step));
+        if (game.CanTap("FishShop"))
+            game.Use("FishShop", "CloseButton");
+        Finish(game);
     }
 
     [Fact]
@@ -123,7 +137,7 @@ public sealed class IntroductionTests
 
     private static void Finish(GameDriver game)
     {
-        for (var move = 0; move < 30 && game.Count(Step) < 9; move++)
+        for (var move = 0; move < 30 && (game.Count(Step) < 9 || game.Play.FeedIsRunning); move++)
         {
             GoOn(game);
             game.Wait(1);
