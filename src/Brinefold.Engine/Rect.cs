@@ -3,8 +3,6 @@ namespace Brinefold.Engine;
 /// <summary>An upright rectangle, y up.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    public static Rect Everywhere { get; } = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
-
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
 

@@ -7,8 +7,6 @@ public sealed class MessageBus
 
     public void Subscribe(string name, Action listener) => _listeners[name] = _listeners.GetValueOrDefault(name) + listener;
 
-    public void Unsubscribe(string name, Action listener) => _listeners[name] = _listeners.GetValueOrDefault(name) - listener;
-
     /// <summary>Reaches the listeners before it returns.</summary>
     public void Send(string name)
     {

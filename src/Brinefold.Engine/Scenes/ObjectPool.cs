@@ -6,8 +6,6 @@ public sealed class ObjectPool
     private readonly Dictionary<Template, Stack<SceneObject>> _free = [];
     private readonly Dictionary<SceneObject, Template> _inUse = [];
 
-    public int InUse => _inUse.Count;
-
     /// <summary>An active object of the template under <paramref name="parent"/>, unrotated, at a local position.</summary>
     public SceneObject Take(Template template, SceneObject parent, Vector2 position)
     {

@@ -20,7 +20,6 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Relative to the parent, in world units, y up.</summary>
     public Vector2 Position { get; set; }

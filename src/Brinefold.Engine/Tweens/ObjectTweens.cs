@@ -3,7 +3,7 @@ namespace Brinefold.Engine.Tweens;
 /// <summary>The tweens of a scene object. Places are local.</summary>
 public static class ObjectTweens
 {
-    private const float ShakesPerSecond = 10;
+    private const float ShakesPerSecond = 5;
 
     extension(SceneObject self)
     {
@@ -29,16 +29,10 @@ public static class ObjectTweens
 
         /// <summary>Rattles the object about <paramref name="rest"/>, less and less, and leaves it there.</summary>
         public Tween Shake(Vector2 rest, Vector2 reach, float seconds) =>
-            Fading(self, seconds, (it, swing) => it.Position = rest + reach * swing);
-
-        /// <summary>Rocks the object from side to side, less and less, and leaves it upright.</summary>
-        public Tween ShakeRotation(float degrees, float seconds) => Fading(self, seconds, (it, swing) => it.Rotation = degrees * swing);
+            Of(self, seconds, Vector2.One, static _ => default, (it, t) => it.Position = rest + reach * Angles.Wave(t.X * seconds * ShakesPerSecond) * (1 - t.X))
+                .Eased(Ease.Linear);
     }
 
     private static Tween Of(SceneObject target, float seconds, Vector2 to, Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write) =>
         new ValueTween<SceneObject>(target, target, seconds, to, read, write);
-
-    private static Tween Fading(SceneObject target, float seconds, Action<SceneObject, float> swing) =>
-        Of(target, seconds, Vector2.One, static _ => default, (it, t) => swing(it, Angles.Wave(t.X * seconds * ShakesPerSecond / 2) * (1 - t.X)))
-            .Eased(Ease.Linear);
 }

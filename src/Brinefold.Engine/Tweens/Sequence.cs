@@ -7,10 +7,13 @@ public sealed class Sequence : Tween
 
     internal Sequence() : base(null) { }
 
-    public override Sequence Then(Tween next) => Insert(Duration, next);
-
-    /// <summary>Plays a tween together with the one before it.</summary>
-    public Sequence And(Tween beside) => Insert(_steps.Count > 0 ? _steps[^1].Start : 0, beside);
+    public override Sequence Then(Tween next)
+    {
+        next.IsInSequence = true;
+        _steps.Add((Duration, next));
+        Duration += next.Length;
+        return this;
+    }
 
     public Sequence Pause(float seconds)
     {
@@ -34,13 +37,5 @@ public sealed class Sequence : Tween
         Show(1);
         foreach (var (_, step) in _steps)
             step.Rewind();
-    }
-
-    private Sequence Insert(float start, Tween step)
-    {
-        step.IsInSequence = true;
-        _steps.Add((start, step));
-        Duration = Math.Max(Duration, start + step.Length);
-        return this;
     }
 }

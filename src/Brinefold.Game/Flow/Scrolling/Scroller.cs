@@ -21,6 +21,7 @@ public sealed class Scroller : Feature, IScreenFit
     private readonly DragSamples _samples = new();
     private ScrollerData _active = null!;
     private int? _fingerId;
+    private float _unmoved;
     private Tween? _toStage;
 
     /// <summary>Lets the arrow keys scroll.</summary>
@@ -85,7 +86,7 @@ public sealed class Scroller : Feature, IScreenFit
 
     public void ResetTouchData()
     {
-        _fingerId = null;
+        (_fingerId, _unmoved) = (null, 0);
         _samples.Clear();
     }
 
@@ -182,8 +183,18 @@ public sealed class Scroller : Feature, IScreenFit
         }
         else if (touch.Phase == TouchPhase.Moved && IsScrollableSwipeArea(touch.Position.Y) && Math.Abs(_active.Along(touch.Delta)) > MoveDetectEps)
         {
-            MoveBy(_active.Along(touch.Delta) * Screen.ScreenUnit, SmallestDragStep);
+            Drag(_active.Along(touch.Delta) * Screen.ScreenUnit);
         }
+    }
+
+    // A mouse moves a pixel at a time, which is less than the smallest step: what is too small is kept for the next move.
+    private void Drag(float fingerMove)
+    {
+        _unmoved += fingerMove;
+        if (Math.Abs(_unmoved) <= SmallestDragStep)
+            return;
+        MoveBy(_unmoved, SmallestDragStep);
+        _unmoved = 0;
     }
 
     private void Sample(Touch touch) => _samples.Add(_active.Along(touch.Position) * Screen.ScreenUnit, Time.Real, touch.Phase);

@@ -31,6 +31,7 @@ public sealed class InputTests
 
     [Theory]
     [InlineData(0.5f, 0.1, 0)]
+    [InlineData(1.5f, 1, 0)]
     [InlineData(2, 0.1, 17)]
     [InlineData(9, 0.05, 100)]
     public void A_drag_moves_the_stages_and_flings_them_when_long_enough(float distance, double seconds, float speed)
