@@ -39,7 +39,11 @@ public sealed class TutorialManager : Manager<TutorialManager>
 
     protected override void OnUpdate()
     {
-        if (Tutorial?.CurrentStage is { IsOvertaken: true } stage)
-            stage.CompleteStage();
+        if (Tutorial?.CurrentStage is not { IsOvertaken: true } stage)
+            return;
+
+        // The purchase that overtook the stage refreshed the buttons while the stage still held them back.
+        stage.CompleteStage();
+        PlayManager.InstanceOrNull?.Hud.AnalyzeButtonsStates();
     }
 }

@@ -74,6 +74,17 @@ public sealed class FirstStepsTests
         FollowToTheEnd(game);
     }
 
+    [Fact]
+    public void A_player_who_is_ahead_of_the_hints_is_offered_the_factory_at_once()
+    {
+        using var game = GameDriver.NewGame().Set("gdpr_set", true).Set("budget", 1000).Start();
+        game.Tap("slot_upgrade_button");
+        game.TapWhenReady("SlotUpgradeButton");
+        game.TapWhenReady("CloseButton");
+
+        Assert.True(game.CanTap("FabricUpgradeButton"));
+    }
+
     private static GameDriver NewPlayer()
     {
         var game = GameDriver.NewGame().Start();
