@@ -32,8 +32,10 @@ internal static class StageOverlays
         ui.Group("slot_upgrade_button",
             // Keeps the plants from showing through a faded button.
             ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight).Tinted(Palette.Slate),
-            ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight,
-                ui.Caption(null, 0.72f, ButtonWidth - 0.4f).At(0, 0.06f).Faded(0.5f).Out(out TextLabel crownLabel),
+            ui.Group("Complete",
+                ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight),
+                ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight,
+                    ui.Label(null, 0.72f, ButtonWidth - 0.4f).At(0, 0.06f).Out(out TextLabel crownLabel)).Faded(SlotUpgradeButton.DisableAlpha),
                 ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Ordered(1)).Out(out var crown),
             ui.Plate("ui/button_green", ButtonWidth, ButtonHeight,
                 ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f),

@@ -5,7 +5,7 @@ namespace Brinefold.Game.Factory.Stages;
 /// <summary>The button that opens a stage's window, in one of four looks.</summary>
 public sealed class SlotUpgradeButton : Component
 {
-    private const float DisableAlpha = 0.5f;
+    public const float DisableAlpha = 0.5f;
 
     private string? _word;
 
