@@ -120,7 +120,7 @@ public sealed class WindowFlow : Feature
 
         if (rule.UnderTopMenu)
             SetDim(0);
-        else if (!NonClickableWindowArea.Active || NonClickableWindowArea.Alpha == 0)
+        else if (!NonClickableWindowArea.Active)
             NonClickableWindowArea.FadeTo(fadeEndValue, SlideTime);
         NonClickableWindowArea.Active = true;
 
