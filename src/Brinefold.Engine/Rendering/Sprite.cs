@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using Brinefold.Engine.Rendering.Drawing;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Brinefold.Engine.Rendering;
 
@@ -26,7 +25,7 @@ public sealed class Sprite : IPicture
         Name = name;
         _read = readSvg;
         _header = new(ReadHeader);
-        _drawing = new(ReadDrawing);
+        _drawing = new(() => SvgReader.Read(Svg) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn."));
     }
 
     public string Name { get; }
@@ -47,17 +46,6 @@ public sealed class Sprite : IPicture
     {
         canvas.Scale(pixels.Width / (Size.X * SvgPixelsPerUnit), pixels.Height / (Size.Y * SvgPixelsPerUnit));
         canvas.DrawPicture(_drawing.Value);
-    }
-
-    private SKPicture ReadDrawing()
-    {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(Svg) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
-
-        // The reader's own picture goes with the reader, which holds the whole document.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
     }
 
     private (Rect, Slice?) ReadHeader()
