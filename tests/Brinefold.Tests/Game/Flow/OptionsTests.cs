@@ -32,6 +32,19 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Opening_a_window_saves_the_game_against_a_power_cut()
+    {
+        using var game = GameDriver.Player(4).Start();
+        game.Wait(15);
+        game.Play.Hud.AddToDiamonds(7, addGlobalHC: false);
+        game.Tap("OptionsButton");
+        game.Wait(0.6);
+
+        game.Kill().Start();
+        Assert.Equal(7, GameManager.Instance.ActHC);
+    }
+
+    [Fact]
     public void Consent_can_be_taken_back_from_the_options()
     {
         using var game = GameDriver.Player(4).Start();
