@@ -6,8 +6,8 @@ namespace Brinefold.Engine;
 public sealed class World : IDisposable
 {
     [ThreadStatic]
-    private static World? s_current;
-    private static int s_localCount;
+    private static World? OnThisThread;
+    private static int LocalCount;
 
     private readonly Dictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
@@ -28,7 +28,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The world that runs on this thread: the only ambient state there is.</summary>
-    public static World Current => s_current ?? throw new InvalidOperationException("No world runs on this thread.");
+    public static World Current => OnThisThread ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public IClock Clock { get; }
     public GameTime Time { get; }
@@ -53,7 +53,7 @@ public sealed class World : IDisposable
     /// <summary>Cancelled when the world ends, so that work on other threads can stop.</summary>
     public CancellationToken Ending { get; }
 
-    public void Enter() => s_current = this;
+    public void Enter() => OnThisThread = this;
 
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
@@ -135,12 +135,12 @@ public sealed class World : IDisposable
         _ending.Cancel();
         foreach (var owned in _locals.OfType<IDisposable>())
             owned.Dispose();
-        if (s_current == this)
-            s_current = null;
+        if (OnThisThread == this)
+            OnThisThread = null;
     }
 
     private static class LocalSlot<T>
     {
-        public static readonly int Index = Interlocked.Increment(ref s_localCount);
+        public static readonly int Index = Interlocked.Increment(ref LocalCount);
     }
 }

@@ -72,7 +72,8 @@ public static class SaveSetup
         /// <summary>Writes an entry as the type that its JSON looks like.</summary>
         public GameDriver SetJson(string key, string json) => Parse(json) switch
         {
-            { ValueKind: JsonValueKind.Number } number => number.TryGetInt32(out var whole) ? game.Set(key, whole) : game.Set(key, number.GetDouble()),
+            { ValueKind: JsonValueKind.Number } number =>
+                number.TryGetInt32(out var whole) ? game.Set(key, whole) : game.Set(key, number.GetDouble()),
             { ValueKind: JsonValueKind.True or JsonValueKind.False } flag => game.Set(key, flag.GetBoolean()),
             { ValueKind: JsonValueKind.String } text => game.Set(key, text.GetString()),
             { ValueKind: JsonValueKind.Array } list => game.Set(key, list.EnumerateArray().ToList()),

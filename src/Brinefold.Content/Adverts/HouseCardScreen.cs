@@ -14,7 +14,8 @@ internal static class HouseCardScreen
 
     public static SceneObject Build(Kit ui) =>
         ui.Group("HouseCard",
-                ui.Plate("brand/deep_water", Kit.ScreenWidth + 1, Kit.TallestScreen).Tinted(Dusk).Tappable("HouseCardBackdrop", Kit.ScreenWidth + 1, Kit.TallestScreen),
+                ui.Plate("brand/deep_water", Kit.ScreenWidth + 1, Kit.TallestScreen).Tinted(Dusk)
+                    .Tappable("HouseCardBackdrop", Kit.ScreenWidth + 1, Kit.TallestScreen),
                 ui.Rays(34).Faded(0.12f),
                 ui.Picture("stages/middle_kelp_0").Fitted(static (it, screen) => it.Y = -screen.OrthoSize),
                 ui.Bubbles(Kit.ScreenWidth, Kit.TallestScreen, perSecond: 3).Faded(0.35f).At(0, -Kit.TallestScreen / 2),

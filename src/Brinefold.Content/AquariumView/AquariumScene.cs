@@ -73,9 +73,11 @@ internal static class AquariumScene
 
     private static SceneObject Tank(Kit ui)
     {
-        var zones = ui.Group("Zones", Zone(ui, Depth.Front, scale: 1.05f, lift: 0), Zone(ui, Depth.Middle, scale: 0.92f, lift: 0.3f), Zone(ui, Depth.Back, scale: 0.76f, lift: 0.52f));
+        var zones = ui.Group("Zones", Zone(ui, Depth.Front, scale: 1.05f, lift: 0), Zone(ui, Depth.Middle, scale: 0.92f, lift: 0.3f),
+            Zone(ui, Depth.Back, scale: 0.76f, lift: 0.52f));
         var scrollTop = ui.Group("ScrollTop").Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY);
-        ui.Scroller.AddContext(ScrollerType.Aquarium, new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Horiz, isGlobalPosition: true) { AreaTopHandle = scrollTop });
+        ui.Scroller.AddContext(ScrollerType.Aquarium,
+            new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Horiz, isGlobalPosition: true) { AreaTopHandle = scrollTop });
 
         return ui.Group("Tank",
                 Scenery.Room(ui),

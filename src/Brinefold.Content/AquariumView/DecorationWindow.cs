@@ -9,7 +9,8 @@ internal static class DecorationWindow
 
     public static SceneObject Build(Kit ui) =>
         ui.TankWindow("AquariumDecorationsWindow", "decors_window", "decoration_title", new Vector2(13.2f, 12.2f), onTablet: 0.8f, "close_decor_window",
-                Card(ui, 0, "DecorationFirst", Tone.Teal).At(-2.98f, -0.42f).Holding(ui.Group("Handle").At(1.4f, -3.6f).AsTutorialHandle("decor_left_unlock")),
+                Card(ui, 0, "DecorationFirst", Tone.Teal).At(-2.98f, -0.42f)
+                    .Holding(ui.Group("Handle").At(1.4f, -3.6f).AsTutorialHandle("decor_left_unlock")),
                 Card(ui, 1, "DecorationSecond", Tone.Gold).At(2.98f, -0.42f))
             .With(new DecorationPickerWindow());
 

@@ -18,7 +18,8 @@ internal static class FishShopWindow
     public static SceneObject Build(Kit ui, IEnumerable<UnlockableFish> forSale)
     {
         var first = PanelHeight / 2 - 0.3f - CardHeight / 2 - ListTop;
-        var list = ui.Group("List").At(-0.25f, ListTop).Holding(forSale.Select((fish, i) => Card(ui, fish, phase: i * 0.3f % 1).At(0, first - i * Pitch)));
+        var list = ui.Group("List").At(-0.25f, ListTop)
+            .Holding(forSale.Select((fish, i) => Card(ui, fish, phase: i * 0.3f % 1).At(0, first - i * Pitch)));
         var knob = ui.Plate("ui/round", 0.3f, 2.2f).Tinted(Palette.Slate);
         ui.Scroller.AddContext(ScrollerType.FishShop, new ScrollerData(list, ScrollDir.Vert, isGlobalPosition: false) { BarHandle = knob });
 

@@ -13,7 +13,8 @@ internal static class Minigames
     /// <summary>The air above the tank, where the box follows the finger.</summary>
     public static SceneObject FoodZone(Kit ui) =>
         ui.Group("FoodZone",
-                ui.Group("Dropper", ui.Picture("aquarium/food_standard").Out(out SpriteRenderer box), ui.Group("Opening").At(0, 1.25f).Out(out var opening))
+                ui.Group("Dropper", ui.Picture("aquarium/food_standard").Out(out SpriteRenderer box),
+                    ui.Group("Opening").At(0, 1.25f).Out(out var opening))
                     .Hidden().With(new FoodDropper
                     {
                         Zone = Rect.Centered(Scenery.Span, 10.4f),
@@ -63,7 +64,8 @@ internal static class Minigames
                 _ => 5.25f,
             });
 
-    private static SceneObject Instruction(Kit ui, string key) => ui.Plate("ui/toast", 11.4f, 1.6f, ui.Label(key, 0.6f, 10.6f).At(0, 0.06f)).PoppingIn();
+    private static SceneObject Instruction(Kit ui, string key) =>
+        ui.Plate("ui/toast", 11.4f, 1.6f, ui.Label(key, 0.6f, 10.6f).At(0, 0.06f)).PoppingIn();
 
     /// <summary>A bar on a plate, with room for a picture on its left.</summary>
     private static SceneObject Gauge(Kit ui, Tone tone) => ui.Plate("ui/toast", 12.6f, 1.7f, ui.Bar(9.5f, tone, 0.8f).At(1, 0.06f));

@@ -93,7 +93,8 @@ internal static class Scenery
             Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand));
 
     private static IEnumerable<SceneObject> EachSegment(Func<int, SceneObject> build) =>
-        Enumerable.Range(1, ShownSegments).Select(number => new SceneObject("Segment", build(number)).At(AquariumSegment.CenterOf(number), 0).With(Culling()));
+        Enumerable.Range(1, ShownSegments)
+            .Select(number => new SceneObject("Segment", build(number)).At(AquariumSegment.CenterOf(number), 0).With(Culling()));
 
     private static SceneObject Tile(Kit ui, string art) => ui.Plate($"aquarium/{art}", Width + Lap, Art.Get($"aquarium/{art}").Size.Y);
 

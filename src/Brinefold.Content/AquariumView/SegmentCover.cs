@@ -21,7 +21,8 @@ internal static class SegmentCover
                     ui.Label(null, 1, 7).At(0, 3.9f).Out(out TextLabel title),
                     ui.Picture("aquarium/lock").At(0, 1.6f).Swaying(4, 3),
                     ui.Group("Terms",
-                        ui.Group("Ready", ui.Rays(7.5f, Palette.Gold).At(0, 1.6f).Ordered(-1), ui.Sparkles(6, 5).At(0, 1.6f), unlock).Out(out var ready),
+                        ui.Group("Ready", ui.Rays(7.5f, Palette.Gold).At(0, 1.6f).Ordered(-1), ui.Sparkles(6, 5).At(0, 1.6f), unlock)
+                            .Out(out var ready),
                         ui.Group("ForSale",
                             ui.Plate("ui/pill", 7.6f, 1.15f, ui.Label(null, 0.64f, 7).Tinted(Palette.Gold).Out(out TextLabel level)).At(0, -0.6f),
                             ui.Label("section_or_now", 0.52f, 8).At(0, -1.72f),

@@ -20,7 +20,8 @@ internal static class Segments
         "rock", "fancy_castle", "lighthouse", "carousel", "volcano", "balloon",
     ];
 
-    private static readonly (Terrace Terrace, float X, float Y)[] SlotPlaces = [(Depth.Back, 0, -5.8f), (Depth.Middle, -4.6f, -7.4f), (Depth.Front, 4.5f, -8.7f)];
+    private static readonly (Terrace Terrace, float X, float Y)[] SlotPlaces =
+        [(Depth.Back, 0, -5.8f), (Depth.Middle, -4.6f, -7.4f), (Depth.Front, 4.5f, -8.7f)];
 
     /// <summary>The tank's left end is a sliver beyond the screen, and always open.</summary>
     public static SceneObject LeftEnd(Kit ui) =>

@@ -47,7 +47,8 @@ internal static class SideButtons
     private static SceneObject Button(Kit ui, int place, string name, Tone tone, string icon, params IEnumerable<SceneObject> more) =>
         ui.Group($"{name}Slide",
                 ui.Button(name, tone, Width, Height,
-                        ui.Group("Contents", ui.Icon($"aquarium/{icon}", 1.45f).At(0, 0.35f).Swaying(4, 2.8f, place / 3f)).Holding(more).At(Overhang / 2, 0))
+                        ui.Group("Contents", ui.Icon($"aquarium/{icon}", 1.45f).At(0, 0.35f).Swaying(4, 2.8f, place / 3f))
+                            .Holding(more).At(Overhang / 2, 0))
                     .At(Width / 2 - Overhang, 0))
             .At(ViewSwitch.ButtonOut, -place * Pitch);
 

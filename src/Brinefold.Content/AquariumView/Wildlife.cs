@@ -23,11 +23,14 @@ internal static class Wildlife
     public static SceneObject Crab(Kit ui, int segment)
     {
         const float Path = -6.15f;
-        return ui.Group("Crab", ui.Group("Gait", Legs(side: 1), Legs(side: -1), Claw(side: 1), Claw(side: -1), ui.Picture("aquarium/crab_body")).Bobbing(0.02f, 0.3f))
+        return ui.Group("Crab",
+            ui.Group("Gait", Legs(side: 1), Legs(side: -1), Claw(side: 1), Claw(side: -1), ui.Picture("aquarium/crab_body")).Bobbing(0.02f, 0.3f))
             .At(1.2f * Scenery.SideOf(segment), Path).Ordered(Depth.Back.OrderAt(Path) + 1).Scaled(0.85f).Drifting(2.4f, 0, 19, segment * 0.3f % 1);
 
-        SceneObject Legs(int side) => ui.Group("Legs", ui.Picture("aquarium/crab_legs").Swaying(11, 0.45f, side > 0 ? 0 : 0.25f)).At(0.25f * side, -0.05f).Scaled(side, 1);
+        SceneObject Legs(int side) =>
+            ui.Group("Legs", ui.Picture("aquarium/crab_legs").Swaying(11, 0.45f, side > 0 ? 0 : 0.25f)).At(0.25f * side, -0.05f).Scaled(side, 1);
 
-        SceneObject Claw(int side) => ui.Group("Claw", ui.Picture("aquarium/crab_claw").Swaying(14, 1.7f, side > 0 ? 0 : 0.35f)).At(0.33f * side, 0.05f).Scaled(side, 1);
+        SceneObject Claw(int side) =>
+            ui.Group("Claw", ui.Picture("aquarium/crab_claw").Swaying(14, 1.7f, side > 0 ? 0 : 0.35f)).At(0.33f * side, 0.05f).Scaled(side, 1);
     }
 }

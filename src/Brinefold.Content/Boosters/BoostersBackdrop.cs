@@ -29,7 +29,8 @@ internal static class BoostersBackdrop
                     .Fitted(static (it, screen) => it.Y = -DepthOn(screen)))
             .Holding(Swimmers.Select(swimmer =>
                 ui.Group("Swimmer", FishPuppet.Build(FishTable.Catalogue[swimmer.Fish]).Scaled(0.8f))
-                    .Looping(swimmer.Seconds, static (it, t) => (it.X, it.Rotation) = (SwimReach * (1 - 2 * t), 4 * Angles.Wave(6 * t)), phase: swimmer.Depth / 2)
+                    .Looping(swimmer.Seconds, static (it, t) => (it.X, it.Rotation) = (SwimReach * (1 - 2 * t), 4 * Angles.Wave(6 * t)),
+                        phase: swimmer.Depth / 2)
                     .Fitted((it, screen) => it.Y = -swimmer.Depth * DepthOn(screen))));
 
     private static float DepthOn(CameraSettingsNew screen) => screen.OrthoSize + PlayManager.Instance.Windows.TopBarBottomHandle.WorldY;

@@ -45,7 +45,8 @@ internal static class Cards
         {
             var crossed = Math.Min(1, t * 4);
             var swell = MathF.Sin(crossed * MathF.PI);
-            (it.Position, it.Scale, it.Alpha) = (Vector2.Lerp(new(-1.3f, 2), new(1.3f, -2), crossed), new Vector2(swell, 1), 0.7f * Math.Max(0, swell));
+            (it.Position, it.Scale, it.Alpha) =
+                (Vector2.Lerp(new(-1.3f, 2), new(1.3f, -2), crossed), new Vector2(swell, 1), 0.7f * Math.Max(0, swell));
         }, 1 - phase / 2);
 
     private static CardTransform Down(float x, float y, float tilt) => new(new(x, y), 1.35f, tilt);

@@ -11,7 +11,8 @@ internal static class DrawWindow
 
     public static SceneObject Build(Kit ui, out CardTable table)
     {
-        ui.Sprites(("gatcha_back_card", "draw/card_back"), ("gatcha_front_card", "draw/card_front"), ("gatcha_front_valentine", "draw/card_front_valentine"));
+        ui.Sprites(("gatcha_back_card", "draw/card_back"), ("gatcha_front_card", "draw/card_front"),
+            ("gatcha_front_valentine", "draw/card_front_valentine"));
 
         var window = ui.Group(Name,
                 Grotto(ui, Name, ScaleOn),
@@ -71,7 +72,8 @@ internal static class DrawWindow
 
     private static SceneObject Choice(Kit ui) =>
         ui.Group("ClaimButtons",
-            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", Tone.Green, width: 7.4f, height: 1.8f).Pulsing()).At(0, -5.85f).PoppingIn(0.25f),
+            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", Tone.Green, width: 7.4f, height: 1.8f).Pulsing())
+                .At(0, -5.85f).PoppingIn(0.25f),
             ui.Group("PickAgain",
                 ui.Label("draw_pick_again", 0.56f, 11).At(0, 1.3f),
                 ui.Button("PickAgainGatchaAd", "draw_watch", Tone.Blue, width: 5, icon: "icons/advert").At(-2.75f, 0),

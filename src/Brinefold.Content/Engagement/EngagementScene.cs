@@ -18,7 +18,8 @@ internal static class EngagementScene
             Television(ui).At(0, 2).Out(out SmallMoreGamesAd panel),
             Prize(ui).At(0, -3.8f),
             ui.Button("MoreGamesPlayButton", "more_games_play", Tone.Blue, icon: "icons/download").At(-ButtonX, ButtonRow),
-            ui.Button("MoreGamesAwardButton", "more_games_claim", Tone.Green, icon: "icons/diamond").At(ButtonX, ButtonRow).AsObject("moregames_award_button")),
+            ui.Button("MoreGamesAwardButton", "more_games_claim", Tone.Green, icon: "icons/diamond")
+                .At(ButtonX, ButtonRow).AsObject("moregames_award_button")),
         ui.Group("Engagement").With(new MoreGamesManager { Panel = panel }, new MoreGamesAward(), new NotificationsManager()),
     ];
 

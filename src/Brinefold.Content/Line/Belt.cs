@@ -9,7 +9,8 @@ internal static class Belt
     private const float HalfTread = 0.12f;
 
     // Solid far below its surface, so that no bottle falls through it within a step.
-    private static readonly Rect Tread = new(new Vector2(-ConveyorBelt.SegmentLength / 2, -0.7f), new Vector2(ConveyorBelt.SegmentLength / 2, HalfTread));
+    private static readonly Rect Tread =
+        new(new Vector2(-ConveyorBelt.SegmentLength / 2, -0.7f), new Vector2(ConveyorBelt.SegmentLength / 2, HalfTread));
 
     public static SceneObject Build(Kit ui)
     {

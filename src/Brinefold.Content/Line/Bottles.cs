@@ -16,7 +16,8 @@ internal static class Bottles
     private const float Drag = 0.9f;
     private const float TumbleTime = 1;
 
-    private static readonly Sprite[] Looks = [Art.Get("factory/bottle_gold"), .. Enumerable.Range(1, 5).Select(look => Art.Get($"factory/bottle_{look}"))];
+    private static readonly Sprite[] Looks =
+        [Art.Get("factory/bottle_gold"), .. Enumerable.Range(1, 5).Select(look => Art.Get($"factory/bottle_{look}"))];
 
     // It leaves the pipe neck first, and turns over once on its way down.
     private static readonly AnimationClip Tumble = AnimationClip.Once(TumbleTime, static (it, t) =>
@@ -34,6 +35,14 @@ internal static class Bottles
                 ui.Picture(Looks[look].Name).Out(out SpriteRenderer glass).With(new Animator(Tumble))
                     .Holding(ui.Picture("factory/bottle_fill").Tinted(Color.Hex(0x8df3ff)).At(0, -0.43f).Out(out SpriteRenderer fill)))
             .With(
-                new RigidBody(BodyKind.Dynamic, Rect.Centered(0.66f, 1.3f)) { Mass = Mass, LinearDamping = Drag, Friction = Grip, Bounce = 0.2f, FixedRotation = true, Group = 1 },
+                new RigidBody(BodyKind.Dynamic, Rect.Centered(0.66f, 1.3f))
+                {
+                    Mass = Mass,
+                    LinearDamping = Drag,
+                    Friction = Grip,
+                    Bounce = 0.2f,
+                    FixedRotation = true,
+                    Group = 1,
+                },
                 new Bottle(Looks, look) { Render = glass, FillBar = fill });
 }

@@ -22,7 +22,8 @@ internal static class Collector
                     ui.Sparkles(1.4f, 0.4f, perSecond: 1.2f).At(0.2f, 0.65f))
                 .With(new Animator { RunClip = Ring(lamp, coin) }).Out(out Animator till),
             ui.Group("Popups").Ordered(5).Out(out var popups),
-            Trigger(ui, "CashCollider", Door).With(new CashCollider { Popup = Popup(ui, rise: 3.4f), LowPopup = Popup(ui, rise: 1.8f), PopupParent = popups, Till = till }),
+            Trigger(ui, "CashCollider", Door)
+                .With(new CashCollider { Popup = Popup(ui, rise: 3.4f), LowPopup = Popup(ui, rise: 1.8f), PopupParent = popups, Till = till }),
             Trigger(ui, "BottleRemover", BeltEnd).With(new BottleRemover()));
 
     private static SceneObject Trigger(Kit ui, string name, float from) =>

@@ -36,7 +36,8 @@ internal static class LineScene
                 new ProdLineSwipeManager { SwipeTrail = trail },
                 new FishTapManager
                 {
-                    FishRing = () => ui.Icon("ui/tap_ring", 2 * FishRingRadius).Named("FishRing").Ordered(Layers.Hints).With(new TapCollider(FishRingRadius)),
+                    FishRing = () =>
+                        ui.Icon("ui/tap_ring", 2 * FishRingRadius).Named("FishRing").Ordered(Layers.Hints).With(new TapCollider(FishRingRadius)),
                     PlainRing = () => ui.Icon("ui/tap_ring", 1.3f).Named("PlainRing").Ordered(Layers.Rewards),
                 });
     }

@@ -18,7 +18,8 @@ internal static class MissionsScene
                 ui.Button("MissionsButton", Tone.Gold, 1.7f, 1.75f,
                     ui.Icon("icons/missions_locked", 1.2f).AsRender("missions_button"),
                     ui.Icon("ui/badge", 0.7f).At(0.72f, 0.66f).Breathing(0.12f, 0.9f).Hidden().Out(out var badge)),
-                ui.Plate("ui/pill", 2.3f, 0.72f, ui.Label(null, 0.42f, 2).AsText("missions_button")).At(0, -1.1f).Hidden().AsObject("missions_footer"),
+                ui.Plate("ui/pill", 2.3f, 0.72f, ui.Label(null, 0.42f, 2).AsText("missions_button"))
+                    .At(0, -1.1f).Hidden().AsObject("missions_footer"),
                 ui.TapFinger(degrees: -30).At(-0.2f, -0.3f).Hidden().AsObject("finger_missions"))
             .With(new MissionsButton { MissionsIndicator = badge });
     }

@@ -12,7 +12,8 @@ internal static class OfferDefinitions
     public static Dictionary<string, FullOfferWindow> All() => new FullOfferWindow[]
     {
         WithBasicReward("offer_level_up", new LevelUpOfferTile { EarnMultiplier = 3 }, new LevelUpOfferTile { EarnMultiplier = 6 }.For(25)),
-        WithBasicReward("offer_offline", new OfflineRevenueOfferTile { EarnMultiplier = 2 }, new OfflineRevenueOfferTile { EarnMultiplier = 4 }.For(50)),
+        WithBasicReward("offer_offline", new OfflineRevenueOfferTile { EarnMultiplier = 2 },
+            new OfflineRevenueOfferTile { EarnMultiplier = 4 }.For(50)),
         Choice("offer_golden_fish", new GoldenFishOfferTile { IpsTime = 180 }, new GoldenFishOfferTile { IpsTime = 540 }.For(30)),
         Window("offer_diamond_fish", "offer_one_video", new DiamondFishOfferTile { Diamonds = 10 }),
         Choice("offer_auto_pipe",
@@ -41,7 +42,8 @@ internal static class OfferDefinitions
     private static FullOfferWindow WithBasicReward(string texts, params List<OfferTile> tiles)
     {
         var window = Window(texts, "better_reward", tiles);
-        (window.BasicRewardKey, window.CloseLayout, window.CloseTextKey, window.CloseDelay) = ("your_reward", FullOfferWindow.TextLayout, "collect", 0);
+        (window.BasicRewardKey, window.CloseLayout, window.CloseTextKey, window.CloseDelay) =
+            ("your_reward", FullOfferWindow.TextLayout, "collect", 0);
         return window;
     }
 

@@ -32,13 +32,18 @@ internal static class OfferScene
     private static Dictionary<string, OfferWindow> Looks(Kit ui) => new()
     {
         [TileTypes.LevelUp] = new("LevelUpWindow", "levelup_window", Showcases.LevelUp(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "LevelUpCloseButton" },
-        [TileTypes.OfflineRevenue] = new("OfflineWindow", "offline_window", Showcases.Offline(ui), "shop/coins_2", "shop/coins_3") { CollectButton = "OfflineBonusCloseButton" },
+        [TileTypes.OfflineRevenue] = new("OfflineWindow", "offline_window", Showcases.Offline(ui), "shop/coins_2", "shop/coins_3")
+        {
+            CollectButton = "OfflineBonusCloseButton",
+        },
         [TileTypes.GoldenFish] = new("GoldFishWindow", "goldfish_window", Showcases.GoldenFish(ui), "shop/coins_2", "shop/coins_3"),
         [TileTypes.DiamondFish] = new("DiamondFishWindow", "diamondfish_window", Showcases.DiamondFish(ui), "shop/diamonds_2", "shop/diamonds_3"),
         [TileTypes.AutoPipe] = new("AutoCatapultWindow", "auto_catapult_window", Showcases.AutoPipe(ui), "boosters/auto_pipe", "boosters/auto_pipe"),
-        [TileTypes.GoldCylinders] = new("GoldCylindersWindow", "gold_bottle_window", Showcases.GoldBottles(ui), "boosters/gold_bottles", "boosters/gold_bottles"),
+        [TileTypes.GoldCylinders] = new("GoldCylindersWindow", "gold_bottle_window", Showcases.GoldBottles(ui),
+            "boosters/gold_bottles", "boosters/gold_bottles"),
         [TileTypes.SpeedUp] = new("SpeedUpWindow", "speedup_window", Showcases.SpeedUp(ui), "boosters/speed_x2", "boosters/speed_x3"),
-        [TileTypes.StageBooster] = new("StageBoostersWindow", "stage_boosters_window", Showcases.StageBooster(ui), StageBoosterIcons[0], StageBoosterIcons[0]),
+        [TileTypes.StageBooster] = new("StageBoostersWindow", "stage_boosters_window",
+            Showcases.StageBooster(ui), StageBoosterIcons[0], StageBoosterIcons[0]),
     };
 
     private static StageBooster StageBoosterOn(OfferWindowRenderer window) => window.Owner.Add(new StageBooster

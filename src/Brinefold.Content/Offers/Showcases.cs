@@ -46,7 +46,8 @@ internal static class Showcases
             ui.Rays(12, Palette.Gold),
             ui.Group("Bottles").Holding(new[] { -2, 2, -1, 1, 0 }.Select(place =>
                 ui.Picture("factory/bottle_gold").Holding(ui.Picture("factory/bottle_fill").Tinted(Palette.Diamond).At(0, -0.43f))
-                    .Scaled(2.7f - 0.48f * Math.Abs(place)).Rotated(-12 * place).At(1.75f * place, -0.25f * Math.Abs(place)).Bobbing(0.13f, 1.8f, (place + 2) * 0.15f))),
+                    .Scaled(2.7f - 0.48f * Math.Abs(place)).Rotated(-12 * place).At(1.75f * place, -0.25f * Math.Abs(place))
+                    .Bobbing(0.13f, 1.8f, (place + 2) * 0.15f))),
             ui.Sparkles(9, 3.6f, perSecond: 8));
 
     public static SceneObject SpeedUp(Kit ui) =>
@@ -111,5 +112,6 @@ internal static class Showcases
     /// <summary>One of the backdrops in art/offers, with a cast that stays inside it.</summary>
     public static SceneObject Scene(Kit ui, string mood, params ReadOnlySpan<SceneObject> cast) =>
         ui.Picture($"offers/{mood}").Holding(
-            ui.Group("Cast", [ui.Bubbles(Width, 2 * Height, perSecond: 2).At(0, -Height / 2), .. cast]).Masked(Rect.Centered(Width - Rim, Height - Rim)));
+            ui.Group("Cast", [ui.Bubbles(Width, 2 * Height, perSecond: 2).At(0, -Height / 2), .. cast])
+                .Masked(Rect.Centered(Width - Rim, Height - Rim)));
 }

@@ -10,7 +10,8 @@ internal static class Curtain
 
     public static SceneObject Build(Kit ui) =>
         ui.Group("Curtain",
-                ui.Plate("brand/deep_water", Kit.ScreenWidth + 1, Kit.TallestScreen).Tappable("nonClickableDarkArea", Kit.ScreenWidth + 1, Kit.TallestScreen),
+                ui.Plate("brand/deep_water", Kit.ScreenWidth + 1, Kit.TallestScreen)
+                    .Tappable("nonClickableDarkArea", Kit.ScreenWidth + 1, Kit.TallestScreen),
                 ui.Rays(26).Faded(0.22f).At(0, 3.4f),
                 ui.Group("Bottom",
                     ui.Picture("stages/far_reef_0").At(0, 1).Faded(0.5f),

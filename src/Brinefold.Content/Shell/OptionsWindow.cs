@@ -22,7 +22,8 @@ internal static class OptionsWindow
                 ui.Caption("language_name", 0.6f, 4.6f).At(0, -1.15f),
                 ui.IconButton("FlagRightArrow", "ui/arrow_right", 1.5f).At(3.3f, 0.1f)).At(0, -0.1f),
             ui.Button("GdprFromOptions", "privacy", Tone.Teal, width: 7.4f, height: 1.45f, icon: "icons/shield").At(0, -3.05f),
-            ui.Button("SupportButton", "support", Tone.Purple, width: 7.4f, height: 1.45f, icon: "icons/support").At(0, -4.75f).AsObject("support_button"),
+            ui.Button("SupportButton", "support", Tone.Purple, width: 7.4f, height: 1.45f, icon: "icons/support")
+                .At(0, -4.75f).AsObject("support_button"),
             ui.Caption(null, 0.42f, 5).Tinted(Palette.Slate).At(0, -6.05f).AsText("game_version"));
     }
 

@@ -34,7 +34,8 @@ internal static class ShellScene
         yield return Curtain.Build(ui).Out(out LoadingCurtain curtain);
 
         var stagesTop = ui.Group("StagesTop").At(0, StageGeometry.ColumnTop);
-        ui.Scroller.AddContext(ScrollerType.Stages, new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Vert, isGlobalPosition: true) { AreaTopHandle = stagesTop });
+        ui.Scroller.AddContext(ScrollerType.Stages,
+            new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Vert, isGlobalPosition: true) { AreaTopHandle = stagesTop });
         yield return ui.Group("Shell", stagesTop).With(
             new PcControls(),
             new WindowsManager(),
@@ -61,6 +62,7 @@ internal static class ShellScene
 
         SceneObject CoinsEffect() => ui.Group("CoinsEffect").Ordered(Layers.Rewards).With(new CoinsEffect(() => ui.Icon("icons/coin", 1.1f)));
 
-        SceneObject DiamondEffect() => ui.Group("DiamondEffect").Ordered(Layers.Rewards).With(new DiamondEffect(() => ui.Icon("icons/diamond", 1.1f)));
+        SceneObject DiamondEffect() =>
+            ui.Group("DiamondEffect").Ordered(Layers.Rewards).With(new DiamondEffect(() => ui.Icon("icons/diamond", 1.1f)));
     }
 }

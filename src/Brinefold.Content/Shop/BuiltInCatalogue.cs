@@ -89,7 +89,8 @@ internal static class BuiltInCatalogue
         HeaderSprite = "bgWelcomeHeader",
         IcSprite = "icDiamonds05",
         SchemeName = ShopCards.ThreeItems,
-        BundledOffers = [Included(Diamonds(null, 250, "icDiamonds03")), Included(Coins(hours: 4, price: 0, "icCoins02")), Included(Tickets(null, 3, "icTickets02"))],
+        BundledOffers = [Included(Diamonds(null, 250, "icDiamonds03")), Included(Coins(hours: 4, price: 0, "icCoins02")),
+            Included(Tickets(null, 3, "icTickets02"))],
     });
 
     private static BundleOffer RenameBundle() => Bundle(new()
@@ -104,7 +105,9 @@ internal static class BuiltInCatalogue
         InvokableCheck = new() { InvokableMethod = "check_asian_users" },
         BundledOffers =
         [
-            Included(new InvokableOffer { OfferType = OfferType.Invokable, InvokableId = "fish_rename_purchased", DescTranslationId = "bundle_fish_rename_item" }, "bgCardRename"),
+            Included(
+                new InvokableOffer { OfferType = OfferType.Invokable, InvokableId = "fish_rename_purchased", DescTranslationId = "bundle_fish_rename_item" },
+                "bgCardRename"),
             Included(Diamonds(null, 100, "icDiamonds02")),
         ],
     });

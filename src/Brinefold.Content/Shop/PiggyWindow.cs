@@ -43,7 +43,8 @@ internal static class PiggyWindow
             ui.Group("Pig",
                     ui.Group("Full", Pig(ui, "piggy/full").Breathing(0.02f, 1.6f), ui.Sparkles(5, 4).At(0, 3)).Out(out var full),
                     Pig(ui, "piggy/empty").Breathing(0.02f, 3.6f).Out(out var empty),
-                    ui.Group("Broken", Pig(ui, "piggy/broken"), Burst(ui, "piggy/shard", 18), Burst(ui, "icons/diamond", 26), ui.Confetti().At(0, 3)).Out(out var broken))
+                    ui.Group("Broken", Pig(ui, "piggy/broken"), Burst(ui, "piggy/shard", 18), Burst(ui, "icons/diamond", 26), ui.Confetti().At(0, 3))
+                        .Out(out var broken))
                 .At(0, -2.5f).Out(out var pig),
             ui.Group("Flank").At(0.85f, -0.7f).AsTransform("piggy_diamonds_icon"),
             ui.Picture("piggy/hammer").Scaled(1.25f).At(3.5f, 1.2f).Hidden().Out(out var hammer),
@@ -95,7 +96,8 @@ internal static class PiggyWindow
     /// <summary>A gleam that crosses the break button while it can be pressed.</summary>
     private static SceneObject Shine(Kit ui) =>
         ui.Group("Shine",
-                ui.Plate("ui/pixel", 0.9f, 3).Rotated(-20).Faded(0.35f).Looping(2.2f, static (it, t) => it.X = float.Lerp(-ButtonWidth, 2 * ButtonWidth, t)),
+                ui.Plate("ui/pixel", 0.9f, 3).Rotated(-20).Faded(0.35f)
+                    .Looping(2.2f, static (it, t) => it.X = float.Lerp(-ButtonWidth, 2 * ButtonWidth, t)),
                 ui.Sparkles(ButtonWidth - 1, 1))
             .Masked(Rect.Centered(ButtonWidth - 0.4f, ButtonHeight - 0.45f));
 }

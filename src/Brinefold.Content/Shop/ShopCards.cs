@@ -25,11 +25,14 @@ internal static class ShopCards
     public static SceneObject Bundle(Kit ui) =>
         ui.Plate("shop/bundle_welcome", BundleWidth, BundleHeight).Named("BundleOfferCard").Out(out SpriteRenderer frame).Holding(
                 Shine(ui, 15, BundleWidth - 0.6f, BundleHeight - 0.6f),
-                ui.Plate("ui/ribbon", 11, 1.65f, ui.Label(null, 0.72f, 8.6f).At(0, 0.13f).Out(out TextLabel title)).At(0, 2.85f).Out(out SpriteRenderer header),
-                Scheme(ui, ThreeItems, Slot(ui, -4.1f), Slot(ui, 0), Slot(ui, 4.1f), Plus(ui, -2.05f), Plus(ui, 2.05f)).Out(out BundleCardScheme three),
+                ui.Plate("ui/ribbon", 11, 1.65f, ui.Label(null, 0.72f, 8.6f).At(0, 0.13f).Out(out TextLabel title))
+                    .At(0, 2.85f).Out(out SpriteRenderer header),
+                Scheme(ui, ThreeItems, Slot(ui, -4.1f), Slot(ui, 0), Slot(ui, 4.1f), Plus(ui, -2.05f), Plus(ui, 2.05f))
+                    .Out(out BundleCardScheme three),
                 Scheme(ui, Renaming, RenameSlot(ui).At(-2.05f, 0), Slot(ui, 4.1f), Plus(ui, 2.05f)).Out(out BundleCardScheme renaming),
                 ui.Sparkles(BundleWidth - 1, BundleHeight - 2, perSecond: 5),
-                ui.Button("ShopBuyBundleButton", null, Tone.Green, 5.4f, 1.5f).At(0, -2.55f).Pulsing().Out(out SpriteRenderer button).Out(out TextLabel price))
+                ui.Button("ShopBuyBundleButton", null, Tone.Green, 5.4f, 1.5f).At(0, -2.55f).Pulsing()
+                    .Out(out SpriteRenderer button).Out(out TextLabel price))
             .With(new CullArea(Rect.Centered(BundleWidth, BundleHeight + 1)), new BundleOfferCard
             {
                 BtnRenderer = button,

@@ -49,7 +49,7 @@ internal static class Music
         {
             string EachBar(Func<Chord, string> bar) => string.Join('|', section.Harmony.Select(bar));
 
-            int start = index * BeatsPerSection;
+            var start = index * BeatsPerSection;
             score.Play(section.Lead, section.Tune, level: 0.8f, pan: 0.15f, start)
                 .Play(section.Lead, section.Tune, level: 0.16f, pan: -0.6f, start + 0.75)
                 .Play(Pad, EachBar(chord => $"{chord.Low}+{chord.Middle}+{chord.High}:4"), level: 0.1f, pan: 0.1f, start)

@@ -18,7 +18,8 @@ internal static class Scenery
         SceneObject Layer(string layer, int picture, int side) =>
             ui.Picture($"stages/{layer}_{zone.Name}_{picture % 2}").At(0, -Height).Scaled(side % 2 == 0 ? 1.02f : -1.02f, 1);
 
-        SceneObject[] strips = [.. Enumerable.Range(-2, 3).Select(place => ui.Picture("stages/ripples").Tinted(zone.Glow).At((place + phase * 0.8f) * StageWater.StripWidth, 0))];
+        SceneObject[] strips = [.. Enumerable.Range(-2, 3).Select(place =>
+            ui.Picture("stages/ripples").Tinted(zone.Glow).At((place + phase * 0.8f) * StageWater.StripWidth, 0))];
         return ui.Group("Scenery",
             ui.Plate($"stages/water_{zone.Name}", Kit.ScreenWidth, Height + 0.03f).At(-Kit.ScreenWidth / 2, 0),
             Layer("far", slotNum - 1, (slotNum - 1) / 2).Drifting(0.12f, 0, 11, phase),

@@ -73,8 +73,10 @@ internal static class StageOverlays
             ui.Card(Tone.Blue, 4.7f, 4.1f,
                 ui.Label("unlock_early", 0.52f, 4.1f).At(0, 1.35f),
                 ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, 0.6f).Out(out var byAds),
-                ui.Button("adCounterButton", null, Tone.Green, 3.9f, 1.5f, "icons/advert").At(0, -0.75f).Out(out TextLabel count).Out(out var adButton),
-                ui.Button("BuyStageByDiamondsButton", null, Tone.Purple, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f).Hidden().Out(out TextLabel price).Out(out var diamondButton)))
+                ui.Button("adCounterButton", null, Tone.Green, 3.9f, 1.5f, "icons/advert")
+                    .At(0, -0.75f).Out(out TextLabel count).Out(out var adButton),
+                ui.Button("BuyStageByDiamondsButton", null, Tone.Purple, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f)
+                    .Hidden().Out(out TextLabel price).Out(out var diamondButton)))
         .At(4.45f, -3.3f).PoppingIn().Hidden()
         .With(new EarlyUnlockPanel
         {

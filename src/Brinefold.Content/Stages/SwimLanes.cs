@@ -56,7 +56,8 @@ internal static class SwimLanes
 
         // Paced so that the fish is at its bubble exactly when it picks it up.
         var (oxyPlace, atPickUp) = (StageFormulas.OxyPlaces[fish], spline.ShareAt(outward.Length - 1));
-        return share => spline.Evaluate(share < oxyPlace ? atPickUp * share / oxyPlace : float.Lerp(atPickUp, 1, (share - oxyPlace) / (1 - oxyPlace)));
+        return share =>
+            spline.Evaluate(share < oxyPlace ? atPickUp * share / oxyPlace : float.Lerp(atPickUp, 1, (share - oxyPlace) / (1 - oxyPlace)));
     }
 
     /// <summary>Only a long leg has room to swing out to the lane.</summary>

@@ -15,7 +15,8 @@ internal static class Dressing
         /// <summary>Takes taps under a name, and bounces.</summary>
         public SceneObject AsButton(string name, float width, float height) => self.Tappable(name, width, height).With(new ButtonTapEffect());
 
-        public SceneObject Pulsing(float everySeconds = 1.6f) => self.With(new ButtonPulseEffect { Frequency = everySeconds, MaxScaleFactor = 1.08f });
+        public SceneObject Pulsing(float everySeconds = 1.6f) =>
+            self.With(new ButtonPulseEffect { Frequency = everySeconds, MaxScaleFactor = 1.08f });
 
         public SceneObject Tinted(Color color) => self.Set(it => it.Get<Visual>().Color = color);
 

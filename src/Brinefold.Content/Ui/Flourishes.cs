@@ -12,7 +12,8 @@ internal static class Flourishes
         /// <summary>A card of turning light and rising bubbles, to show something off on.</summary>
         public SceneObject Spotlight(Tone tone, float width, float height, params IEnumerable<SceneObject> shown) =>
             ui.Card(tone, width, height,
-                    ui.Group("Water", ui.Rays(1.4f * Math.Max(width, height)).Faded(0.5f), ui.Bubbles(width - 0.6f, height, perSecond: width / 3).At(0, -height / 2))
+                    ui.Group("Water", ui.Rays(1.4f * Math.Max(width, height)).Faded(0.5f),
+                        ui.Bubbles(width - 0.6f, height, perSecond: width / 3).At(0, -height / 2))
                         .Masked(Rect.Centered(width - 0.3f, height - 0.4f)))
                 .Holding(shown);
 

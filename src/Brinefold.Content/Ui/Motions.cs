@@ -5,7 +5,8 @@ internal static class Motions
 {
     extension(SceneObject self)
     {
-        public SceneObject Looping(float seconds, Pose pose, float phase = 0) => self.With(new Animator(AnimationClip.Loop(seconds, pose)) { Phase = phase });
+        public SceneObject Looping(float seconds, Pose pose, float phase = 0) =>
+            self.With(new Animator(AnimationClip.Loop(seconds, pose)) { Phase = phase });
 
         public SceneObject Swaying(float degrees, float seconds, float phase = 0)
         {

@@ -20,7 +20,8 @@ internal static class PassingFish
         Fish(ui, "DiamondFish", FishTable.Diamond, Palette.Diamond, Dive(top: 6, reach: 4.6f), "DiamondFish").AsObject("diamond_fish"),
         Fish(ui, "TeacherFish", FishTable.Teacher, Palette.Gold, Dive(top: 3.5f, reach: 3.6f), "FunFact").AsObject("teacher_fish"),
         Fish(ui, "MoreGamesFish", FishTable.MoreGames, Palette.Gold, Dive(top: 4.5f, reach: 4.4f), "MoreGames").AsObject("moregames_fish"),
-        Fish(ui, "SpecialOfferFish", FishTable.SpecialOffer, Palette.Purple, Dive(top: 5, reach: 3.8f), "SpecialOfferFish").AsObject("special_offer_fish"),
+        Fish(ui, "SpecialOfferFish", FishTable.SpecialOffer, Palette.Purple, Dive(top: 5, reach: 3.8f), "SpecialOfferFish")
+            .AsObject("special_offer_fish"),
     ];
 
     /// <summary>Light on a patch of shade, so that a visitor stands out from the busiest stage.</summary>

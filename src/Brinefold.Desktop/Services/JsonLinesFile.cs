@@ -31,7 +31,7 @@ internal sealed class JsonLinesFile : IDisposable
         _maxBytes = maxBytes;
         _writer = Task.Run(async () =>
         {
-            await foreach (string line in _waiting.Reader.ReadAllAsync())
+            await foreach (var line in _waiting.Reader.ReadAllAsync())
                 Append(line);
         });
     }

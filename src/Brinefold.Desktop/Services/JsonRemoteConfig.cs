@@ -22,8 +22,8 @@ internal sealed class JsonRemoteConfig(string source, TimeSpan timeout) : IRemot
 
     private async Task<IReadOnlyDictionary<string, string>?> Read()
     {
-        bool isWeb = Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-        string json = await (isWeb ? _http.GetStringAsync(address) : File.ReadAllTextAsync(source));
+        var isWeb = Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        var json = await (isWeb ? _http.GetStringAsync(address) : File.ReadAllTextAsync(source));
 
         // A value written without its quotes stands for its own JSON text.
         var values = new Dictionary<string, string>();

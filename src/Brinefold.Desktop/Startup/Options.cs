@@ -20,7 +20,7 @@ internal sealed record Options(string? DataDir = null, string? SettingsFile = nu
     {
         var rest = new Queue<string>(arguments);
         var options = new Options();
-        while (rest.TryDequeue(out string? option))
+        while (rest.TryDequeue(out var option))
         {
             options = option switch
             {
@@ -34,7 +34,7 @@ internal sealed record Options(string? DataDir = null, string? SettingsFile = nu
         return options;
 
         string ValueOf(string option, string what) =>
-            rest.TryDequeue(out string? value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
                 ? value
                 : throw new StartupException($"{option} needs {what} after it.");
     }

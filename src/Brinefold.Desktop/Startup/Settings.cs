@@ -11,30 +11,18 @@ internal sealed class Settings(IReadOnlyDictionary<string, string> values)
     private const string DefaultFile = "appsettings.json";
 
     public string RemoteConfig => this[nameof(RemoteConfig)];
-
     public string ReachabilityHost => this[nameof(ReachabilityHost)];
-
     public string WebTimeHost => this[nameof(WebTimeHost)];
-
     public string CloudBucket => this[nameof(CloudBucket)];
     public string PromotedGame => this[nameof(PromotedGame)];
-
     public string AttributionKey => this[nameof(AttributionKey)];
-
     public string StoreAppId => this[nameof(StoreAppId)];
-
     public string AdvertKey => this[nameof(AdvertKey)];
-
     public string StorePage => this[nameof(StorePage)];
-
     public string SupportPage => this[nameof(SupportPage)];
-
     public string PrivacyPolicy => this[nameof(PrivacyPolicy)];
-
     public string MediationPrivacyPolicy => this[nameof(MediationPrivacyPolicy)];
-
     public string AnalyticsPrivacyPolicy => this[nameof(AnalyticsPrivacyPolicy)];
-
     public string AttributionPrivacyPolicy => this[nameof(AttributionPrivacyPolicy)];
 
     private string this[string name] => values.GetValueOrDefault(name, "");
@@ -43,7 +31,7 @@ internal sealed class Settings(IReadOnlyDictionary<string, string> values)
     public static Settings Load(string? path)
     {
         var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        string file = path ?? Path.Combine(AppContext.BaseDirectory, DefaultFile);
+        var file = path ?? Path.Combine(AppContext.BaseDirectory, DefaultFile);
         if (path is null && !File.Exists(file))
             return new Settings(values);
         try

@@ -22,8 +22,8 @@ internal sealed class FrameStats
 
     private double Percentile(double share)
     {
-        int bucket = 0;
-        for (int seen = _framesByDuration[0]; seen < share * _count; seen += _framesByDuration[bucket])
+        var bucket = 0;
+        for (var seen = _framesByDuration[0]; seen < share * _count; seen += _framesByDuration[bucket])
             bucket++;
         return bucket * BucketMs;
     }

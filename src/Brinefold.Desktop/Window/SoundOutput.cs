@@ -48,9 +48,9 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
         var block = stackalloc Vector2[BlockLength];
-        for (int left = bytesNeeded / sizeof(Vector2); left > 0; left -= BlockLength)
+        for (var left = bytesNeeded / sizeof(Vector2); left > 0; left -= BlockLength)
         {
-            int count = Math.Min(left, BlockLength);
+            var count = Math.Min(left, BlockLength);
             mixer.Read(new Span<Vector2>(block, count));
             SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(Vector2));
         }

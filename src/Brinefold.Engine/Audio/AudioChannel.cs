@@ -65,9 +65,9 @@ public sealed class AudioChannel
         {
             if (shot.Clip?.Request() is not { } samples)
                 continue;
-            int count = Math.Min(output.Length, samples.Length - shot.Position);
-            float level = shot.Scale * Volume;
-            for (int i = 0; i < count; i++)
+            var count = Math.Min(output.Length, samples.Length - shot.Position);
+            var level = shot.Scale * Volume;
+            for (var i = 0; i < count; i++)
                 output[i] += samples[shot.Position + i] * level;
             shot.Position += count;
             if (shot.Position == samples.Length)
@@ -81,8 +81,8 @@ public sealed class AudioChannel
 
         if (!IsAudible() || _loop?.Request() is not { Length: > 0 } samples)
             return;
-        float target = IsPlaying ? Volume : 0f;
-        for (int i = 0; i < output.Length && IsAudible(); i++)
+        var target = IsPlaying ? Volume : 0f;
+        for (var i = 0; i < output.Length && IsAudible(); i++)
         {
             _loopLevel += Math.Clamp(target - _loopLevel, -GlidePerSample, GlidePerSample);
             output[i] += samples[_loopPosition] * _loopLevel;

@@ -52,7 +52,7 @@ public sealed class Mixer
     private static float Limit(float value)
     {
         const float Headroom = 1f - Knee;
-        float excess = MathF.Abs(value) - Knee;
+        var excess = MathF.Abs(value) - Knee;
         return excess <= 0f ? value : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), value);
     }
 }

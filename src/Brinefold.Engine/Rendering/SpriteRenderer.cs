@@ -35,6 +35,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (Sprite is not null)
-            list.Add(placement, new DrawItem(Sprite, Bounds, Color) { ColorOffset = ColorOffset, IsSliced = Size is not null && Sprite.Slice is not null });
+            list.Add(placement,
+                new DrawItem(Sprite, Bounds, Color) { ColorOffset = ColorOffset, IsSliced = Size is not null && Sprite.Slice is not null });
     }
 }

@@ -88,7 +88,13 @@ public static class RichText
             if (letter.Value == '\n')
                 marks.Add(new Mark(null, null, Em, color, Gap.NewLine));
             else if (!Rune.IsControl(letter))
-                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter), null, Em, color, letter.Value switch { ' ' => Gap.Space, '-' => Gap.Hyphen, '!' or '?' or ':' or '%' => Gap.Closing, _ => Gap.None }));
+                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter), null, Em, color, letter.Value switch
+                {
+                    ' ' => Gap.Space,
+                    '-' => Gap.Hyphen,
+                    '!' or '?' or ':' or '%' => Gap.Closing,
+                    _ => Gap.None,
+                }));
         }
     }
 }

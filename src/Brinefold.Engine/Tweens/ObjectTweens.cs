@@ -29,7 +29,8 @@ public static class ObjectTweens
 
         /// <summary>Rattles the object about <paramref name="rest"/>, less and less, and leaves it there.</summary>
         public Tween Shake(Vector2 rest, Vector2 reach, float seconds) =>
-            Of(self, seconds, Vector2.One, static _ => default, (it, t) => it.Position = rest + reach * Angles.Wave(t.X * seconds * ShakesPerSecond) * (1 - t.X))
+            Of(self, seconds, Vector2.One, static _ => default,
+                (it, t) => it.Position = rest + reach * Angles.Wave(t.X * seconds * ShakesPerSecond) * (1 - t.X))
                 .Eased(Ease.Linear);
     }
 

@@ -20,5 +20,6 @@ public static class DeveloperShortcuts
     public static void HackAddPiggyTickets() => State.AddPiggyTickets(PiggyTickets);
 
     public static void ExportFishes() =>
-        World.Current.Service<SaveStore>().WriteText("fishes.csv", string.Concat(State.FishCollection.Select((fish, id) => $"{id}, {fish.FishName}\n")));
+        World.Current.Service<SaveStore>()
+            .WriteText("fishes.csv", string.Concat(State.FishCollection.Select((fish, id) => $"{id}, {fish.FishName}\n")));
 }

@@ -58,7 +58,8 @@ public sealed class MemoryManager : Manager<MemoryManager>
         var memoryMb = World.ServiceOrNull<Hardware>()?.MemoryMb ?? 0;
         var res = Rate(World.Screen.Width * World.Screen.Height, RemoteConfigMgr.DeviceResMin.Value, RemoteConfigMgr.DeviceResMax.Value);
         var ram = Rate(memoryMb / MegabytesPerGigabyte, (float)RemoteConfigMgr.DeviceRamMin.Value, RemoteConfigMgr.DeviceRamMax.Value);
-        var storage = Rate(Device.TotalStorageMb / MegabytesPerGigabyte, (float)RemoteConfigMgr.DeviceStorageMin.Value, RemoteConfigMgr.DeviceStorageMax.Value);
+        var storage = Rate(Device.TotalStorageMb / MegabytesPerGigabyte, (float)RemoteConfigMgr.DeviceStorageMin.Value,
+            RemoteConfigMgr.DeviceStorageMax.Value);
         World.Log.Info($"res: {res.Clamped} ram: {ram.Clamped} storage: {storage.Clamped}");
         OverallRating = (res.Share + ram.Share + storage.Share) / 3;
         AnalyticsManager.ForceUpdateProperties = true;

@@ -11,7 +11,7 @@ public sealed record VersionNumberAsset(string BundleId, string Version, string 
 
     private static VersionNumberAsset Of(Version version)
     {
-        int code = (version.Major * 100 + version.Minor) * 100 + version.Build;
+        var code = (version.Major * 100 + version.Minor) * 100 + version.Build;
         return new("game.brinefold", version.ToString(3), code.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -16,7 +16,8 @@ public sealed class MissionsButton : Feature
     {
         var enabled = Play.MissionsEnabled;
         Play.GetObjectForName("missions_footer").Active = !enabled;
-        Play.GetRenderForName("missions_button").Sprite = enabled ? Play.GetSpriteForName("missions_enabled") : Play.GetSpriteForName("missions_disabled");
+        Play.GetRenderForName("missions_button").Sprite =
+            enabled ? Play.GetSpriteForName("missions_enabled") : Play.GetSpriteForName("missions_disabled");
         if (!enabled)
         {
             Play.GetTextFieldForName("missions_button").Text = $"{Localization.GetTranslation("level")} {RemoteConfigMgr.MissionsMinLevel.Value}";

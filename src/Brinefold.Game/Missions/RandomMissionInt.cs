@@ -1,7 +1,8 @@
 namespace Brinefold.Game.Missions;
 
 /// <summary>A task's target, with the limits and the steps from which it is drawn for the short and for the long term.</summary>
-public sealed class RandomMissionInt(int minValueShortTerm, int maxValueShortTerm, int minValueLongTerm, int maxValueLongTerm, int shortBias = 1, int longBias = 1)
+public sealed class RandomMissionInt(int minValueShortTerm, int maxValueShortTerm, int minValueLongTerm,
+    int maxValueLongTerm, int shortBias = 1, int longBias = 1)
 {
     public RandomMissionInt()
         : this(0, 0, 0, 0)

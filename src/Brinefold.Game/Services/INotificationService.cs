@@ -27,7 +27,8 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 }
 
 /// <summary>A message that the system shows when the device's own clock reaches <paramref name="DeliveryTime"/>.</summary>
-public sealed record LocalNotification(string Title, string Body, string Group, DateTime DeliveryTime, string LargeIcon, string SmallIcon, bool AutoCancel);
+public sealed record LocalNotification(string Title, string Body, string Group, DateTime DeliveryTime,
+    string LargeIcon, string SmallIcon, bool AutoCancel);
 
 public interface INotificationService
 {

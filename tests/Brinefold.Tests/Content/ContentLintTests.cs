@@ -33,7 +33,8 @@ public sealed class ContentLintTests
         using var game = GameDriver.Player(4).Start();
         var onLabels = game.World.Scene.All<LocalizedText>().Select(text => text.Key).Concat(FishTable.All.Select(fish => fish.Key)).ToHashSet();
 
-        AssertMatch(Texts.Table.Keys, asked: onLabels.Concat(Code.Captures($@"GetTranslation\w*{Name}")), key => onLabels.Contains(key) || Code.Spells(key));
+        AssertMatch(Texts.Table.Keys, asked: onLabels.Concat(Code.Captures($@"GetTranslation\w*{Name}")),
+            key => onLabels.Contains(key) || Code.Spells(key));
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class ContentLintTests
         AssertNone([.. Mismatches(existing, asked, isUsed)]);
 
     private static IEnumerable<string> Mismatches(IEnumerable<string> existing, IEnumerable<string> asked, Func<string, bool> isUsed) =>
-        asked.Except(existing).Select(name => $"{name} is missing").Concat(existing.Where(name => !isUsed(name)).Select(name => $"{name} is never used"));
+        asked.Except(existing).Select(name => $"{name} is missing")
+            .Concat(existing.Where(name => !isUsed(name)).Select(name => $"{name} is never used"));
 
     private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }

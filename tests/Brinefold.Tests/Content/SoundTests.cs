@@ -36,7 +36,7 @@ public class SoundTests
         float KinkAt(int i) => (seam[i - 1] - 2 * seam[i] + seam[i + 1]).Length();
 
         Assert.True(music.Length >= 30 * AudioClip.SampleRate);
-        float sharpestBefore = Enumerable.Range(1, Around - 2).Max(KinkAt);
+        var sharpestBefore = Enumerable.Range(1, Around - 2).Max(KinkAt);
         Assert.InRange(MathF.Max(KinkAt(Around - 1), KinkAt(Around)), 0f, sharpestBefore);
         Assert.All(music.Chunk(Around), stretch => Assert.True(Loudness(stretch) > 0.005));
     }

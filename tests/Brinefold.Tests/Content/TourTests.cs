@@ -46,7 +46,8 @@ public sealed partial class TourTests
 
     private static IEnumerable<string> DeadButtons(World world) =>
         from hit in world.Scene.All<HitArea>()
-        where hit.Owner.GetOrNull<ButtonTapEffect>() is not null && !TapTable.Actions.ContainsKey(hit.Owner.Name) && !SelfServing.Contains(hit.Owner.Name)
+        where hit.Owner.GetOrNull<ButtonTapEffect>() is not null && !TapTable.Actions.ContainsKey(hit.Owner.Name)
+            && !SelfServing.Contains(hit.Owner.Name)
         select hit.Owner.Name;
 
     private static IEnumerable<string> LabelFaults(GameDriver game) =>
@@ -78,7 +79,8 @@ public sealed partial class TourTests
         var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
         var shown = Rect.Centered(label.FittedWidth, label.FittedSize * label.LineCount, middle).Transformed(label.Owner.WorldMatrix);
         var view = game.World.Scene.CameraOf(label.Owner)!.View;
-        return (view.Contains(shown.Min) && view.Contains(shown.Max)) || (!view.Overlaps(shown) && !Lineage(label.Owner).Contains(game.Play.WindowToShow));
+        return (view.Contains(shown.Min) && view.Contains(shown.Max))
+            || (!view.Overlaps(shown) && !Lineage(label.Owner).Contains(game.Play.WindowToShow));
     }
 
     private static IEnumerable<SceneObject> Lineage(SceneObject child)

@@ -48,7 +48,8 @@ public sealed class EngagementServicesTests : IDisposable
     [Theory]
     [InlineData("no-such-decoder", "libvpx", "webm")]
     [InlineData("ffmpeg", "mpeg4", "avi")]
-    public void Without_a_decoder_or_with_a_file_that_is_not_WebM_the_panel_stays_hidden_and_the_award_works(string program, string codec, string format)
+    public void Without_a_decoder_or_with_a_file_that_is_not_WebM_the_panel_stays_hidden_and_the_award_works(string program,
+        string codec, string format)
     {
         Start(new LoopbackServer(200, RedVideo(codec, format)), program);
         PlayUntil(() => MoreGamesManager.Instance.IsAnyAdAvailable);
@@ -113,7 +114,8 @@ public sealed class EngagementServicesTests : IDisposable
     private byte[] RedVideo(string codec, string format)
     {
         var file = Path.Combine(_game.DataFolder, "made");
-        using var encoder = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=red:64x48:d=0.4", "-c:v", codec, "-f", format, file]);
+        using var encoder = Process.Start("ffmpeg",
+            ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=red:64x48:d=0.4", "-c:v", codec, "-f", format, file]);
         encoder.WaitForExit();
         return File.ReadAllBytes(file);
     }

@@ -30,7 +30,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void The_data_folder_is_held_by_one_copy_at_a_time()
     {
-        string path = Path.Combine(_temp.FullName, "not", "yet");
+        var path = Path.Combine(_temp.FullName, "not", "yet");
         using (DataFolder.Open(path))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
 
@@ -41,7 +41,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void A_file_is_refused_as_the_data_folder_but_a_folder_that_cannot_be_made_is_played_without()
     {
-        string file = FileWith("in the way");
+        var file = FileWith("in the way");
         Assert.StartsWith("Cannot use", Assert.Throws<StartupException>(() => DataFolder.Open(file)).Message);
 
         using var unmade = DataFolder.Open(Path.Combine(file, "data"));
@@ -65,14 +65,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "StorePage": 5 }""")]
     public void Settings_that_cannot_be_read_stop_the_start(string? json)
     {
-        string path = json is null ? Path.Combine(_temp.FullName, "absent.json") : FileWith(json);
+        var path = json is null ? Path.Combine(_temp.FullName, "absent.json") : FileWith(json);
 
         Assert.Contains(path, Assert.Throws<StartupException>(() => Settings.Load(path)).Message);
     }
 
     private string FileWith(string text)
     {
-        string path = Path.Combine(_temp.FullName, "file");
+        var path = Path.Combine(_temp.FullName, "file");
         File.WriteAllText(path, text);
         return path;
     }

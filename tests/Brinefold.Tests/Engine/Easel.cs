@@ -23,7 +23,8 @@ internal sealed class Easel : IDisposable
     public static Sprite Picture(int width, int height, string shapes, string attributes = "") =>
         new("picture", () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}" {attributes}>{shapes}</svg>""");
 
-    public static Sprite Plain(string fill, int width = 8, int height = 8) => Picture(width, height, $"""<rect width="{width}" height="{height}" fill="{fill}"/>""");
+    public static Sprite Plain(string fill, int width = 8, int height = 8) =>
+        Picture(width, height, $"""<rect width="{width}" height="{height}" fill="{fill}"/>""");
 
     public SceneObject Show(Component component) => World.Scene.Add(new SceneObject("Shown").With(component));
 

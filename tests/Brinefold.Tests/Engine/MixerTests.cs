@@ -30,7 +30,7 @@ public class MixerTests
         channel.Play();
         Assert.Equal([0.25f, -0.25f], Pull(1000)[^2..]);
         channel.Pause();
-        float[] fade = Pull(1000);
+        var fade = Pull(1000);
         Assert.True(fade[0] > 0.24f && fade[^1] == 0f);
         channel.UnPause();
         Assert.True(channel.IsPlaying);
@@ -43,7 +43,7 @@ public class MixerTests
     public void A_pile_of_sounds_stays_within_full_scale()
     {
         var channel = _mixer.AddChannel();
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
             channel.PlayOneShot(Ready(-0.5f));
 
         Assert.InRange(Pull(1)[0], -1f, -0.9f);

@@ -29,7 +29,8 @@ public sealed class PhysicsTests
         using var test = WithGravity(10);
         var floor = test.Add(new SceneObject("Floor")).Add(new RigidBody(BodyKind.Kinematic, Rect.Centered(20, 1)) { Friction = 4 });
         floor.Owner.Add(new Slider(floor));
-        var boxes = Enumerable.Range(1, 2).Select(place => test.Add(new SceneObject("Box").At(0, 1.1f * place)).Add(new RigidBody(BodyKind.Dynamic, Box) { Group = 1 })).ToList();
+        var boxes = Enumerable.Range(1, 2)
+            .Select(place => test.Add(new SceneObject("Box").At(0, 1.1f * place)).Add(new RigidBody(BodyKind.Dynamic, Box) { Group = 1 })).ToList();
 
         test.Wait(2);
 

@@ -54,7 +54,8 @@ public sealed class RendererTests : IDisposable
         _easel.Draw();
 
         var inner = width / 2 - border;
-        Assert.Equal([Black, Red, Green, Black], new[] { -width / 2 - 0.05f, -inner - 0.06f, inner + 0.06f, width / 2 + 0.05f }.Select(x => _easel.At(x, 0)));
+        Assert.Equal([Black, Red, Green, Black],
+            new[] { -width / 2 - 0.05f, -inner - 0.06f, inner + 0.06f, width / 2 + 0.05f }.Select(x => _easel.At(x, 0)));
         Assert.All(_easel.Within(Rect.Centered(2 * inner - 0.1f, 0.1f)), pixel => Assert.Equal(Blue, pixel.Color));
     }
 
@@ -117,7 +118,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Scaling_in_and_pulsing_rasterise_nothing_new()
     {
-        var shown = _easel.Show(new SpriteRenderer(Easel.Plain("red", 150, 150))).With(new TextLabel { Text = "Go", Outline = Color.Black }).Scaled(0.05f);
+        var shown = _easel.Show(new SpriteRenderer(Easel.Plain("red", 150, 150)))
+            .With(new TextLabel { Text = "Go", Outline = Color.Black }).Scaled(0.05f);
         _easel.Draw();
         var atFirst = _easel.Rasterised;
         for (var scale = 0.1f; scale < 1.3f; scale += 0.1f)

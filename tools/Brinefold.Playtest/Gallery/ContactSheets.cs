@@ -45,5 +45,6 @@ internal static class ContactSheets
     private static SceneObject Exhibit(string name, Sprite sprite) =>
         new(name,
             new SceneObject("Picture").With(new SpriteRenderer(sprite) { Fit = new Vector2(2.7f, 2.2f) }).At(0, 0.25f),
-            new SceneObject("Name").With(new TextLabel { Text = name, Size = LabelSize, Box = new Vector2(Cell - 0.1f, 0.45f), Outline = Ink }).At(0, -1.15f));
+            new SceneObject("Name")
+                .With(new TextLabel { Text = name, Size = LabelSize, Box = new Vector2(Cell - 0.1f, 0.45f), Outline = Ink }).At(0, -1.15f));
 }

@@ -92,7 +92,8 @@ public static class Tour
         new(() => Player(12).Set("currentMissions", Mission).Forget("FirstMissionsOpen_completed", "FirstAquariumOpen_completed"),
             new("hint-menus", game => game.Start().Wait(2)),
             new("missions", game => game.Taps("MissionsButton", "ClaimMissionButton").Wait(2)),
-            new("missions-done", game => game.Taps("ClaimMissionButton", "SkipMissionButton", "ClaimMissionButton").Await("ClaimMissionBigRewardButton"))),
+            new("missions-done",
+                game => game.Taps("ClaimMissionButton", "SkipMissionButton", "ClaimMissionButton").Await("ClaimMissionBigRewardButton"))),
 
         new(() => Player(10),
             new("aquarium-welcome", game => game.Start().Taps("AquariumButton").Await("AquariumWelcomeButton")),

@@ -49,7 +49,8 @@ internal static class TourSteps
         public void AwaitHoldHint()
         {
             var line = ProdLine.Instance.Owner;
-            game.Until(() => line.SelfAndDescendants().Any(each => each is { Name: "HoldFinger", IsActiveInScene: true }), LongestWait, "No finger shows the way.");
+            game.Until(() => line.SelfAndDescendants().Any(each => each is { Name: "HoldFinger", IsActiveInScene: true }),
+                LongestWait, "No finger shows the way.");
             game.Settle();
         }
 

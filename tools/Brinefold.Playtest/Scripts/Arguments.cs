@@ -26,7 +26,8 @@ internal sealed class Arguments(string line)
 
     public int Int() => Parse<int>("a whole number");
 
-    public double Seconds() => Number() is >= 0 and < double.PositiveInfinity and var seconds ? seconds : throw new PlaytestException("Time only runs forwards.");
+    public double Seconds() =>
+        Number() is >= 0 and < double.PositiveInfinity and var seconds ? seconds : throw new PlaytestException("Time only runs forwards.");
 
     public Vector2 Point() => new((float)Number(), (float)Number());
 

@@ -33,7 +33,8 @@ public sealed class ScriptRunner
             // At any time.
             ["screen"] = args => game.Screen(args.Int(), args.Int()),
             ["network"] = args => game.Services.Network.Connected = args.OneOf(("on", true), ("off", false)),
-            ["adverts"] = args => game.Services.Adverts.Outcome = args.OneOf(("watched", AdvertOutcome.Watched), ("skipped", AdvertOutcome.Skipped), ("none", AdvertOutcome.None)),
+            ["adverts"] = args => game.Services.Adverts.Outcome =
+                args.OneOf(("watched", AdvertOutcome.Watched), ("skipped", AdvertOutcome.Skipped), ("none", AdvertOutcome.None)),
 
             // Playing.
             ["start"] = _ => game.Start(),

@@ -24,5 +24,6 @@ public sealed class ScriptedAppEvents : IAppEventsService
     public void LogEvent(string name, float? value, IReadOnlyDictionary<string, object>? parameters) =>
         Events.Add(new(name, parameters ?? new Dictionary<string, object>()));
 
-    public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object>? parameters) => LogEvent("purchase", amount, parameters);
+    public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object>? parameters) =>
+        LogEvent("purchase", amount, parameters);
 }

@@ -102,6 +102,7 @@ internal sealed class Sketch
         var gleam = Body.Eye.X + Body.EyeSize;
         Mark(
             Shape.Lines(Palette.Indigo, 9, outline.Moved(new Vector2(0, -1.5f)).Map(p => p.Y < Bounds.Centre.Y ? p + new Vector2(0, -4) : p)).Faded(0.13f),
-            Shape.Lines(Palette.White, Math.Min(4.5f, Bounds.Size.Y / 13), Contour.Line(Along(-1, gleam, gleam + 24, 4).Select(p => p + new Vector2(0, 6.5f)))).Faded(0.5f));
+            Shape.Lines(Palette.White, Math.Min(4.5f, Bounds.Size.Y / 13),
+                Contour.Line(Along(-1, gleam, gleam + 24, 4).Select(p => p + new Vector2(0, 6.5f)))).Faded(0.5f));
     }
 }

@@ -81,8 +81,10 @@ internal sealed class SvgWriter(float inkScale)
 
         var id = $"{(shape.Glowing ? 'g' : 's')}{fill.Rgb:x6}";
         Define(id, shape.Glowing
-            ? $"""<radialGradient id="{id}"><stop offset=".25" stop-color="{fill.Hex}" stop-opacity=".85"/><stop offset="1" stop-color="{fill.Hex}" stop-opacity="0"/></radialGradient>"""
-            : $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{fill.Light.Hex}"/><stop offset=".45" stop-color="{fill.Hex}"/><stop offset="1" stop-color="{fill.Mix(fill.Dark, 0.6f).Hex}"/></linearGradient>""");
+            ? $"""<radialGradient id="{id}"><stop offset=".25" stop-color="{fill.Hex}" stop-opacity=".85"/>"""
+                + $"""<stop offset="1" stop-color="{fill.Hex}" stop-opacity="0"/></radialGradient>"""
+            : $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{fill.Light.Hex}"/><stop offset=".45" stop-color="{fill.Hex}"/>"""
+                + $"""<stop offset="1" stop-color="{fill.Mix(fill.Dark, 0.6f).Hex}"/></linearGradient>""");
         return $"url(#{id})";
     }
 

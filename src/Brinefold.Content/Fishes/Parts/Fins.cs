@@ -31,7 +31,8 @@ internal static class Fins
         All(Fin.Swept.Above(-16, 36, height, paint), Fin.Swept.Below(0, 36, height, paint), Fin.Thread.Below(-22, -13, 20, paint), Side(paint));
 
     public static Part Flowing(Paint paint, float height = 26) =>
-        All(Fin.Veil.Above(-12, 28, height, paint), Fin.Veil.Below(2, 30, height, paint), Fin.Pointed.Below(-24, -8, height * 0.8f, paint), Side(paint, 1.1f));
+        All(Fin.Veil.Above(-12, 28, height, paint), Fin.Veil.Below(2, 30, height, paint),
+            Fin.Pointed.Below(-24, -8, height * 0.8f, paint), Side(paint, 1.1f));
 
     public static Part Stubby(Paint paint) =>
         All(Fin.Lobe.Above(14, 32, 14, paint), Fin.Lobe.Below(16, 32, 12, paint), Side(paint, 0.9f));

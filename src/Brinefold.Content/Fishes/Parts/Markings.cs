@@ -34,7 +34,8 @@ internal static class Markings
 
     /// <summary>Tapering bars that hang from the back.</summary>
     public static Part Saddles(Paint paint, float width, float level, params float[] places) => fish => fish.Mark(Shape.Flat(paint, places.Select(x =>
-        new Contour([new(fish.At(x - width, -1.4f), true), new(fish.At(x + width, -1.4f), true), new(fish.At(x + (width / 2), level - 0.3f)), new(fish.At(x, level))]))));
+        new Contour([new(fish.At(x - width, -1.4f), true), new(fish.At(x + width, -1.4f), true),
+            new(fish.At(x + (width / 2), level - 0.3f)), new(fish.At(x, level))]))));
 
     public static Part Ripples(Paint paint, float width, float spacing, bool upright = false) => fish =>
     {
@@ -47,7 +48,8 @@ internal static class Markings
                 : new Vector2(fish.Body.Eye.X + 12 + (step * 9), fish.Bounds.Min.Y + 4 + (line * spacing) + wobble);
         }
 
-        Trace(fish, paint, width, [.. Enumerable.Range(0, count).Select(line => Contour.Line(Enumerable.Range(0, 13).Select(step => Point(line, step))))]);
+        Trace(fish, paint, width,
+            [.. Enumerable.Range(0, count).Select(line => Contour.Line(Enumerable.Range(0, 13).Select(step => Point(line, step))))]);
     };
 
     public static Part Spots(Paint paint, float radius, float spacing, float downTo = 1) => fish =>
@@ -96,7 +98,8 @@ internal static class Markings
     {
         float from = fish.Bounds.Min.X - 2, to = fish.Bounds.Max.X + 2;
         Knot[] border = [.. fish.Along(level, from, to, 12).Select(p => new Knot(p))];
-        fish.Mark(Shape.Flat(paint, new Contour([.. border, new(to + 9, border[^1].At.Y, true), new(to, towards, true), new(from, towards, true), new(from - 9, border[0].At.Y, true)])));
+        fish.Mark(Shape.Flat(paint, new Contour(
+            [.. border, new(to + 9, border[^1].At.Y, true), new(to, towards, true), new(from, towards, true), new(from - 9, border[0].At.Y, true)])));
     };
 
     private static void Trace(Sketch fish, Paint paint, float width, Contour[] lines)

@@ -42,7 +42,8 @@ internal static class Props
     public static Part Book(float x, float y) => fish => fish.InFront(
         Shape.Solid(Put("-24,-11! 24,-11! 24,15! 0,18! -24,15!", x, y, 8), Red, 3),
         Shape.Detail(Cream, Put("0,-10! 9,-15 20,-15! 20,10! 9,10 0,14!", x, y, 8), Put("0,-10! -9,-15 -20,-15! -20,10! -9,10 0,14!", x, y, 8)),
-        Shape.Lines(Slate, 1.5f, Enumerable.Range(0, 6).Select(i => Contour.Line("0,0 10,0").Moved(new Vector2(i < 3 ? -15 : 5, -8 + (i % 3 * 6))).Turned(8).Moved(new Vector2(x, y)))));
+        Shape.Lines(Slate, 1.5f, Enumerable.Range(0, 6).Select(i =>
+            Contour.Line("0,0 10,0").Moved(new Vector2(i < 3 ? -15 : 5, -8 + (i % 3 * 6))).Turned(8).Moved(new Vector2(x, y)))));
 
     public static Part Gamepad(float x, float y) => fish => fish.InFront(
         Shape.Solid(Put("-18,-13 0,-11 18,-13 27,0 26,15 17,15 10,8 -10,8 -17,15 -26,15 -27,0", x, y), Silver, 3),

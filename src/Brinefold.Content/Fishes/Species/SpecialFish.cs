@@ -23,10 +23,11 @@ internal static class SpecialFish
         Tail.Fork(Gold), Fins.Reef(Gold), Bands(White, 8, 2, 20, 38), Cap(Coral, -24, -26), ShoppingBag(-22, 46))
     { Length = 3 };
 
-    public static readonly FishDesign Diamond = new("Diamond Fish", Body.Kite with { Outline = "-48,4! -16,-33! 14,-33! 42,-6! 42,6! 14,33! -16,33!" }, Cyan, Face.Sweet.Eyed(Purple),
+    public static readonly FishDesign Diamond =
+        new("Diamond Fish", Body.Kite with { Outline = "-48,4! -16,-33! 14,-33! 42,-6! 42,6! 14,33! -16,33!" }, Cyan, Face.Sweet.Eyed(Purple),
         Tail.Fork(Ice.Edged(Lilac), 1.1f), Fin.Crest.Above(-14, 26, 20, Lilac), Fin.Pointed.Below(4, 28, 18, Lilac),
         Facets(White, Blue), Gem(-26, 40), Fins.Side(Ice), Sparkles(White, (-46, -26, 10), (16, -14, 8), (-54, 26, 6)))
-    { Length = 3 };
+        { Length = 3 };
 
     public static readonly FishDesign Teacher = new("Teacher Fish", Body.Oval.Deep(1.1f), Purple.Light, Face.Happy,
         Tail.Fan(Teal), Fin.Soft.Above(4, 42, 12, Teal), Fin.Lobe.Below(14, 36, 13, Teal), Belly(Cream, 0.5f), Scales(Lilac),

@@ -32,8 +32,8 @@ public sealed record Instrument(params Overtone[] Overtones)
     /// <summary>The mono samples of one note held for that long, written at the start of <paramref name="buffer"/>.</summary>
     internal Span<float> Sound(double frequency, double held, float[] buffer)
     {
-        double ring = Overtones.Append(Breath ?? default).Max(overtone => overtone.Ring);
-        double release = Release ?? ring / 4;
+        var ring = Overtones.Append(Breath ?? default).Max(overtone => overtone.Ring);
+        var release = Release ?? ring / 4;
         var samples = buffer.AsSpan(0, (int)((Release is null ? ring : held + release) * Rate));
         samples.Clear();
         foreach (var overtone in Overtones.Where(overtone => frequency * overtone.Ratio < Rate / 2))
@@ -41,11 +41,11 @@ public sealed record Instrument(params Overtone[] Overtones)
         if (Breath is { } breath)
             AddNoise(samples, frequency, breath);
 
-        int attackLength = Math.Min((int)(Attack * Rate), samples.Length);
-        for (int i = 0; i < attackLength; i++)
+        var attackLength = Math.Min((int)(Attack * Rate), samples.Length);
+        for (var i = 0; i < attackLength; i++)
             samples[i] *= Swell(i, attackLength);
-        int releaseLength = (int)(release * Rate);
-        for (int i = 0; i < releaseLength; i++)
+        var releaseLength = (int)(release * Rate);
+        for (var i = 0; i < releaseLength; i++)
             samples[^(i + 1)] *= Swell(i, releaseLength);
         return samples;
     }
@@ -53,7 +53,7 @@ public sealed record Instrument(params Overtone[] Overtones)
     /// <summary>An S-curve from 0 to 1.</summary>
     internal static float Swell(int step, int steps)
     {
-        float t = (float)step / steps;
+        var t = (float)step / steps;
         return t * t * (3f - 2f * t);
     }
 
@@ -62,15 +62,15 @@ public sealed record Instrument(params Overtone[] Overtones)
     // A point spiralling in to the origin traces a fading sine, for one multiplication a sample.
     private void AddSine(Span<float> samples, double frequency, Overtone overtone)
     {
-        double fade = FadePerSample(overtone);
-        int length = (int)Math.Min(samples.Length, 2 * overtone.Ring * Rate);
+        var fade = FadePerSample(overtone);
+        var length = (int)Math.Min(samples.Length, 2 * overtone.Ring * Rate);
         Complex point = overtone.Level;
         Complex turn = default;
-        for (int i = 0; i < length; i++)
+        for (var i = 0; i < length; i++)
         {
             if (i == 0 || (Bend != 0 && i % BendStep == 0))
             {
-                double bend = Math.Pow(2, Bend / 12 * Math.Exp(-i / (BendTime * Rate)));
+                var bend = Math.Pow(2, Bend / 12 * Math.Exp(-i / (BendTime * Rate)));
                 turn = Complex.FromPolarCoordinates(fade, Math.Tau * frequency * overtone.Ratio * bend / Rate);
             }
             samples[i] += (float)point.Imaginary;
@@ -83,13 +83,13 @@ public sealed record Instrument(params Overtone[] Overtones)
     {
         const double Resonance = 0.85;
         var noise = new Random((int)frequency);
-        double feedback = 2 * Resonance * Math.Cos(Math.Tau * frequency * breath.Ratio / Rate);
-        double fade = FadePerSample(breath);
-        double level = breath.Level * (1 - Resonance);
+        var feedback = 2 * Resonance * Math.Cos(Math.Tau * frequency * breath.Ratio / Rate);
+        var fade = FadePerSample(breath);
+        var level = breath.Level * (1 - Resonance);
         double last = 0, beforeLast = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double next = noise.NextDouble() * 2 - 1 + feedback * last - Resonance * Resonance * beforeLast;
+            var next = noise.NextDouble() * 2 - 1 + feedback * last - Resonance * Resonance * beforeLast;
             samples[i] += (float)((next - beforeLast) * level);
             (beforeLast, last) = (last, next);
             level *= fade;

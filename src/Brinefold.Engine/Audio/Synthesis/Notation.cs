@@ -17,13 +17,13 @@ internal static class Notation
     public static IEnumerable<Note> Read(string line)
     {
         double beat = 0;
-        foreach (string word in line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (var word in line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] parts = word.Split(':');
-            double beats = parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
+            var parts = word.Split(':');
+            var beats = parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
             if (parts[0] != "-")
             {
-                foreach (string name in parts[0].Split('+'))
+                foreach (var name in parts[0].Split('+'))
                     yield return new Note(FrequencyOf(name), beat, beats);
             }
             beat += beats;
@@ -34,7 +34,7 @@ internal static class Notation
     {
         if (name is not [>= 'A' and <= 'G' and var letter, >= '0' and <= '9' and var octave])
             throw new FormatException($"'{name}' is not a note.");
-        int semitone = (octave - '0') * 12 + Semitones.IndexOf(letter);
+        var semitone = (octave - '0') * 12 + Semitones.IndexOf(letter);
         return ConcertA * Math.Pow(2, (semitone - ConcertASemitone) / 12.0);
     }
 }

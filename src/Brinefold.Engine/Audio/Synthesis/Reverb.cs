@@ -17,18 +17,18 @@ internal sealed class Reverb(int spread)
 
     public float Next(float input)
     {
-        float output = 0f;
+        var output = 0f;
         foreach (var echo in _echoes)
         {
-            float delayed = echo.Oldest;
+            var delayed = echo.Oldest;
             echo.Dulled = float.Lerp(delayed, echo.Dulled, Damping);
             echo.Push(input + echo.Dulled * Feedback);
             output += delayed / _echoes.Length;
         }
         foreach (var diffuser in _diffusers)
         {
-            float delayed = diffuser.Oldest;
-            float fed = output + delayed * Diffusion;
+            var delayed = diffuser.Oldest;
+            var fed = output + delayed * Diffusion;
             diffuser.Push(fed);
             output = delayed - fed * Diffusion;
         }

@@ -38,8 +38,8 @@ public sealed class Score(double beat, float peak, float room)
         AddRoom(samples, loops);
         if (!loops)
         {
-            int fade = length / 3;
-            for (int i = 0; i < fade; i++)
+            var fade = length / 3;
+            for (var i = 0; i < fade; i++)
                 samples[^(i + 1)] *= Instrument.Swell(i, fade);
         }
         Normalise(samples);
@@ -53,9 +53,9 @@ public sealed class Score(double beat, float peak, float room)
             var sound = line.Instrument.Sound(alike.Key.Frequency, alike.Key.Beats * beat, noteBuffer);
             foreach (var note in alike)
             {
-                int start = (int)((line.FromBeat + note.Beat) * beat * Rate);
-                int count = loops ? sound.Length : Math.Min(sound.Length, samples.Length - start);
-                for (int i = 0; i < count; i++)
+                var start = (int)((line.FromBeat + note.Beat) * beat * Rate);
+                var count = loops ? sound.Length : Math.Min(sound.Length, samples.Length - start);
+                for (var i = 0; i < count; i++)
                     samples[(start + i) % samples.Length] += line.Levels * sound[i];
             }
         }
@@ -81,7 +81,7 @@ public sealed class Score(double beat, float peak, float room)
         var loudest = Vector2.Zero;
         foreach (var sample in samples)
             loudest = Vector2.Max(loudest, Vector2.Abs(sample));
-        float gain = peak / MathF.Max(loudest.X, loudest.Y);
+        var gain = peak / MathF.Max(loudest.X, loudest.Y);
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }

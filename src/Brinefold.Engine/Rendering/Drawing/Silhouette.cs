@@ -34,7 +34,8 @@ internal sealed class Silhouette
         Rect Share(SKRectI area)
         {
             var size = new Vector2(inside.Width, inside.Height);
-            return new Rect(new Vector2(area.Left - inside.Left, inside.Bottom - area.Bottom) / size, new Vector2(area.Right - inside.Left, inside.Bottom - area.Top) / size);
+            return new Rect(new Vector2(area.Left - inside.Left, inside.Bottom - area.Bottom) / size,
+                new Vector2(area.Right - inside.Left, inside.Bottom - area.Top) / size);
         }
     }
 

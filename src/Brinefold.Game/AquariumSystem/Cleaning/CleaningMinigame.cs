@@ -92,7 +92,8 @@ public sealed class CleaningMinigame : AquariumFeature
         var praise = PerfectCleaningText;
         (praise.X, praise.Active) = (-FlyReach, true);
         MusicController.Instance.PlayConfettiClip();
-        praise.MoveXTo(0, FlyTime).Eased(Ease.OutBack).Then(Tween.Sequence().Pause(HoverTime)).Then(praise.MoveXTo(FlyReach, FlyTime).Eased(Ease.InBack));
+        praise.MoveXTo(0, FlyTime).Eased(Ease.OutBack).Then(Tween.Sequence().Pause(HoverTime))
+            .Then(praise.MoveXTo(FlyReach, FlyTime).Eased(Ease.InBack));
         yield return Wait.Seconds(2 * FlyTime + HoverTime);
 
         praise.Active = false;

@@ -12,7 +12,8 @@ internal sealed class RemoteConfigSegment
     public int PriceAds { get; init; }
     public int PriceDiamonds { get; init; }
 
-    public void To(AquariumSegment segment) => (segment.FreeUnlockAtLevel, segment.AdsPrice, segment.DiamondsPrice) = (Level, PriceAds, PriceDiamonds);
+    public void To(AquariumSegment segment) =>
+        (segment.FreeUnlockAtLevel, segment.AdsPrice, segment.DiamondsPrice) = (Level, PriceAds, PriceDiamonds);
 }
 
 internal class RemoteConfigAquariumObject

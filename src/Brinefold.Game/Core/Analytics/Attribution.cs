@@ -47,7 +47,7 @@ internal sealed partial class Attribution(IAttributionService client) : IAttribu
         if (AnalyticsManager.CampaignName != AnalyticsManager.UnknownCampaign)
             return;
 
-        bool fromCampaign = conversionData.Contains("non-organic", StringComparison.OrdinalIgnoreCase);
+        var fromCampaign = conversionData.Contains("non-organic", StringComparison.OrdinalIgnoreCase);
         AnalyticsManager.SetCampaign(fromCampaign ? CampaignMember().Match(conversionData).Groups[1].Value : "organic");
     }
 

@@ -43,7 +43,8 @@ public static class EventsManager
     public static void GDPRConsentChoice() =>
         Send("gdpr_consent_choice", new("ads_consent", GameManager.Instance.AdsConsent), new("analytics_consent", AnalyticsManager.AnalyticsConsent));
 
-    public static void RateUs() => Send("rate_us", new("level", GameManager.Instance.ActLevel), new("rate_counter", GameManager.Instance.Rating.RateCounter));
+    public static void RateUs() =>
+        Send("rate_us", new("level", GameManager.Instance.ActLevel), new("rate_counter", GameManager.Instance.Rating.RateCounter));
 
     public static void GameUpdate(string actVersion, string newVersion, bool forceUpdate) =>
         Send("game_update", new("actVersion", actVersion), new("newVersion", newVersion), new("forceUpdate", forceUpdate));

@@ -14,7 +14,7 @@ internal sealed class UserProperties
     public static void SendTo(IAnalyticsService analytics)
     {
         var game = GameManager.Instance;
-        bool hasBought = game.PurchasesCount > 0;
+        var hasBought = game.PurchasesCount > 0;
 
         Set("user_level", game.ActLevel);
         Set("play_count", game.PlayCount);

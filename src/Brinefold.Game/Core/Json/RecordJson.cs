@@ -19,7 +19,8 @@ public static class RecordJson
     // Well below the depth that a save may have, since records are cached inside one.
     private const int MaxDepth = 32;
 
-    private static readonly JsonReaderOptions Syntax = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = MaxDepth };
+    private static readonly JsonReaderOptions Syntax =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = MaxDepth };
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -44,7 +45,7 @@ public static class RecordJson
     public static ReadOutcome Read<T>(string text, out T? value)
     {
         value = default;
-        byte[] json = Encoding.UTF8.GetBytes(text);
+        var json = Encoding.UTF8.GetBytes(text);
         ReadOutcome outcome = Scan(json, sparse: typeof(T).IsAssignableTo(typeof(ISparse)));
         if (outcome != ReadOutcome.Read)
             return outcome;
@@ -70,8 +71,9 @@ public static class RecordJson
         {
             for (var previous = JsonTokenType.None; reader.Read(); previous = reader.TokenType)
             {
-                bool strayNull = reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName && !(sparse && reader.CurrentDepth == 1);
-                bool infinite = reader.TokenType == JsonTokenType.Number && !(reader.TryGetDouble(out double number) && double.IsFinite(number));
+                var strayNull = reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName
+                    && !(sparse && reader.CurrentDepth == 1);
+                var infinite = reader.TokenType == JsonTokenType.Number && !(reader.TryGetDouble(out var number) && double.IsFinite(number));
                 if (strayNull || infinite)
                     outcome = ReadOutcome.DoesNotFit;
                 if (reader.ValueIsEscaped)
@@ -103,7 +105,7 @@ public static class RecordJson
         if (record.Kind != JsonTypeInfoKind.Object || IsTagged(record.Type))
             return;
 
-        string ownName = $".{record.Type.Name}{TagSuffix}";
+        var ownName = $".{record.Type.Name}{TagSuffix}";
         JsonPropertyInfo tag = record.CreateJsonPropertyInfo(typeof(string), TagMember);
         tag.Set = (_, name) =>
         {

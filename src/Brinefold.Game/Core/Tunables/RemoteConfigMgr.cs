@@ -74,8 +74,10 @@ public sealed class RemoteConfigMgr : Manager<RemoteConfigMgr>
     public static readonly RemoteConfigInt FishRenameDiamondPrice = new(Named, "fish_rename_diamond_price", 20);
     public static readonly RemoteConfigInt PickAgainDiamondPrice = new(Named, "pick_again_diamond_price", 25);
     public static readonly RemoteConfigInt BoostersForAdTime = new(Named, "boosters_for_ad_time", 3, savePersistent: true); // minutes
-    public static readonly RemoteConfigInt ShortBoostersForDiamondsTime = new(Named, "short_boosters_for_diamonds_time", 30, savePersistent: true); // minutes
-    public static readonly RemoteConfigInt LongBoostersForDiamondsTime = new(Named, "long_boosters_for_diamonds_time", 24, savePersistent: true); // hours
+    public static readonly RemoteConfigInt ShortBoostersForDiamondsTime =
+        new(Named, "short_boosters_for_diamonds_time", 30, savePersistent: true); // minutes
+    public static readonly RemoteConfigInt LongBoostersForDiamondsTime =
+        new(Named, "long_boosters_for_diamonds_time", 24, savePersistent: true); // hours
 
     // Flying boosters, offers and looks
     public static readonly RemoteConfigBool FlyBoostersPauseWhileWindowOpen = new(Named, "fly_boosters_pause", true);

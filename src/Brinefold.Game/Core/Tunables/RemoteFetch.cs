@@ -17,7 +17,7 @@ internal sealed class RemoteFetch(IRemoteConfigService service, bool devMode)
 
     public IEnumerator<Wait> KeepTrying()
     {
-        for (int attempt = 0; attempt < MaxAttempts && !RemoteConfigMgr.IsLoaded; attempt++)
+        for (var attempt = 0; attempt < MaxAttempts && !RemoteConfigMgr.IsLoaded; attempt++)
         {
             if (!InternetConnectionChecker.CheckInternetConnection(showMsg: false))
             {

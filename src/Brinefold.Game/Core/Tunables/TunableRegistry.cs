@@ -62,7 +62,7 @@ internal sealed class TunableRegistry
 
     private void OfferRemote(RemoteConfigVarAbstract variable)
     {
-        string? text = (_devMode ? _remote?.GetValueOrDefault(DevPrefix + variable.Name) : null) ?? _remote?.GetValueOrDefault(variable.Name);
+        var text = (_devMode ? _remote?.GetValueOrDefault(DevPrefix + variable.Name) : null) ?? _remote?.GetValueOrDefault(variable.Name);
         if (text is not null && Offer(variable, text, fromDefault: false) == ReadOutcome.NotJson)
             World.Current.Log.Warning($"[RC] \"{variable.Name}\" is not in the remote configuration in a readable form; it should be added.");
     }

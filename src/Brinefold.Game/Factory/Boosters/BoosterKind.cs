@@ -6,7 +6,8 @@ internal sealed record BoosterKind(int Index, string TitleKey, string Name, stri
     public static BoosterKind Of(BoosterType type) => type switch
     {
         BoosterType.DoubleSpeed => new(BoosterIndex.FasterWork, "double_speed", "Double Speed", "boost_double_speed", "speedup_window"),
-        BoosterType.CheaperUpgrades => new(BoosterIndex.CheaperUpgrades, "cheaper_upgrades_2", "Cheaper Upgrades", "boost_cheaper_upgrades", "cheaper_upgrades"),
+        BoosterType.CheaperUpgrades =>
+            new(BoosterIndex.CheaperUpgrades, "cheaper_upgrades_2", "Cheaper Upgrades", "boost_cheaper_upgrades", "cheaper_upgrades"),
         _ => new(BoosterIndex.DoubleMoney, "double_money", "Double Money", "boost_double_money", "double_money"),
     };
 }

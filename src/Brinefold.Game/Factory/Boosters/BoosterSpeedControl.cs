@@ -51,5 +51,6 @@ public sealed class BoosterSpeedControl(Animator anim) : Component
         Trace(operation);
     }
 
-    private void Trace(string operation) => World.Log.Info(FormattableString.Invariant($"[{operation}] eventCompleted:{EventCompleted} speed:{anim.Speed}"));
+    private void Trace(string operation) =>
+        World.Log.Info(FormattableString.Invariant($"[{operation}] eventCompleted:{EventCompleted} speed:{anim.Speed}"));
 }

@@ -56,7 +56,8 @@ public sealed class LinePace : Component
     /// <summary>Half the time between two bottles.</summary>
     public float TimeCatapultFactor => PipeIsFast ? FastPipe.Period : RestingCatapultFactor;
 
-    public float RestingCatapultFactor => Math.Max(BaseCatapultSpeed / (SpeedCatapultFactor * Math.Min(Speed, FastestRestingSpeed)), MinGenTimePeriod);
+    public float RestingCatapultFactor =>
+        Math.Max(BaseCatapultSpeed / (SpeedCatapultFactor * Math.Min(Speed, FastestRestingSpeed)), MinGenTimePeriod);
 
     // The belt speeds up to carry a fast pipe's bottles, but less where a booster already drives it.
     private (float Belt, float Period) FastPipe => BonusSpeed switch

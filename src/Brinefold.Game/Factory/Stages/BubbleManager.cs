@@ -48,7 +48,8 @@ public sealed class BubbleManager : Manager<BubbleManager>
     public void RunBubbles(int slotNum, int numFishes)
     {
         var stagesToRise = slotNum > _maxBubblesSlotId ? slotNum - _maxBubblesSlotId : slotNum;
-        Emit(RemoteConfigMgr.ValentineDays ? BubbleValentineTemplate : BubbleTemplate, slotNum, stagesToRise).Burst = new Burst(numFishes, BurstCycles, BurstInterval);
+        Emit(RemoteConfigMgr.ValentineDays ? BubbleValentineTemplate : BubbleTemplate, slotNum, stagesToRise).Burst =
+            new Burst(numFishes, BurstCycles, BurstInterval);
     }
 
     public void RunMaxBubbles(int slotNum, float perSec)

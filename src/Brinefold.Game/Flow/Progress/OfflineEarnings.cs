@@ -51,7 +51,8 @@ public sealed class OfflineEarnings : Feature
             OpenOfflineWindow(away);
     }
 
-    public void ClosePassiveRevenueWithBasicReward() => RunActionAfterBuyPassiveRevenue(Play.Offers.OfferWindows[TileTypes.OfflineRevenue].FreeReward);
+    public void ClosePassiveRevenueWithBasicReward() =>
+        RunActionAfterBuyPassiveRevenue(Play.Offers.OfferWindows[TileTypes.OfflineRevenue].FreeReward);
 
     public void RunActionAfterBuyPassiveRevenue(CoinReward reward)
     {

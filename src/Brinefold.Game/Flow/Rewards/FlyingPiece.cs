@@ -11,7 +11,8 @@ internal sealed class FlyingPiece(SceneObject body, Action? credit)
 
     public bool HasArrived { get; private set; }
 
-    public void Arm(Vector2 start, Vector2 middle, Vector2 target, float dueTime) => (_start, _middle, _target, _dueTime) = (start, middle, target, dueTime);
+    public void Arm(Vector2 start, Vector2 middle, Vector2 target, float dueTime) =>
+        (_start, _middle, _target, _dueTime) = (start, middle, target, dueTime);
 
     public void MakeSingleMove(float now)
     {

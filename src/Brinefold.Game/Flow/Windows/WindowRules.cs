@@ -27,12 +27,12 @@ internal static class WindowRules
 
         // Offers and progress.
         new("GameCompleteWindow") { ClosesOnTapOutside = () => true },
-        new("GoldFishWindow") { Closed = OfferFlow.Refusal(AdOfferName.GoldenFish, TileTypes.GoldenFish, () => Play.SpecialFish.StampAndReschedule()) },
-        new("DiamondFishWindow") { Closed = OfferFlow.Refusal(AdOfferName.DiamondFish, TileTypes.DiamondFish, () => Play.SpecialFish.StampAndReschedule()) },
-        new("AutoCatapultWindow") { Closed = OfferFlow.Refusal(AdOfferName.AutoPipe, TileTypes.AutoPipe, () => Play.FlyBoosters.Reschedule(FlyBooster.AutoCatapult)) },
-        new("GoldCylindersWindow") { Closed = OfferFlow.Refusal(AdOfferName.GoldBottles, TileTypes.GoldCylinders, () => Play.FlyBoosters.Reschedule(FlyBooster.GoldBottles)) },
-        new("SpeedUpWindow") { Closed = OfferFlow.Refusal(AdOfferName.SpeedUp, TileTypes.SpeedUp, () => Play.FlyBoosters.Reschedule(FlyBooster.SpeedUp)) },
-        new("StageBoostersWindow") { Closed = OfferFlow.Refusal(AdOfferName.StageBooster, TileTypes.StageBooster, () => Play.StageBoosterOffer.Refuse()) },
+        Offer("GoldFishWindow", AdOfferName.GoldenFish, TileTypes.GoldenFish, () => Play.SpecialFish.StampAndReschedule()),
+        Offer("DiamondFishWindow", AdOfferName.DiamondFish, TileTypes.DiamondFish, () => Play.SpecialFish.StampAndReschedule()),
+        Offer("AutoCatapultWindow", AdOfferName.AutoPipe, TileTypes.AutoPipe, () => Play.FlyBoosters.Reschedule(FlyBooster.AutoCatapult)),
+        Offer("GoldCylindersWindow", AdOfferName.GoldBottles, TileTypes.GoldCylinders, () => Play.FlyBoosters.Reschedule(FlyBooster.GoldBottles)),
+        Offer("SpeedUpWindow", AdOfferName.SpeedUp, TileTypes.SpeedUp, () => Play.FlyBoosters.Reschedule(FlyBooster.SpeedUp)),
+        Offer("StageBoostersWindow", AdOfferName.StageBooster, TileTypes.StageBooster, () => Play.StageBoosterOffer.Refuse()),
 
         // The shop and engagement.
         new(ShopFront.WindowName) { UnderTopMenu = true, Scrolls = true, Closing = _ => Play.Shop.Leave() },
@@ -57,6 +57,9 @@ internal static class WindowRules
         Array.Find(Table, rule => window.Name.StartsWith(rule.Prefix, StringComparison.Ordinal)) ?? Ordinary;
 
     private static float RaisedOnTallScreens() => CameraSettingsNew.Instance.Ratio >= 2 ? 1.5f : 0;
+
+    private static WindowRule Offer(string prefix, AdOfferName offer, string adPlacement, Action refused) =>
+        new(prefix) { Closed = OfferFlow.Refusal(offer, adPlacement, refused) };
 
     private static WindowRule UpgradeWindow(string prefix, string adPlacement, Func<UpgradeWindowMode> mode) => new(prefix)
     {

@@ -36,7 +36,8 @@ public sealed class AdAIManager : Manager<AdAIManager>
     private bool IsGoodRVPerLevel()
     {
         var level = State.ActLevel;
-        return Factors.RvPerLevels.Find(band => band.LvlFrom <= level && level <= band.LvlTo) is { } first && (float)State.AdsWatched / level >= first.RvFactor;
+        return Factors.RvPerLevels.Find(band => band.LvlFrom <= level && level <= band.LvlTo) is { } first
+            && (float)State.AdsWatched / level >= first.RvFactor;
     }
 
     private bool GapsHavePassed(PlayManager play) =>

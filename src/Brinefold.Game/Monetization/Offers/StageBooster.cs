@@ -12,7 +12,8 @@ public sealed class StageBooster : Feature
     [
         new(RemoteConfigMgr.StageBoosterSpeedAd, RemoteConfigMgr.StageBoosterSpeedHC, "stage_booster_swim_faster", "more_speed", '+'),
         new(RemoteConfigMgr.StageBoosterRevenueAd, RemoteConfigMgr.StageBoosterRevenueHC, "stage_booster_more_production", "more_money", '+'),
-        new(RemoteConfigMgr.StageBoosterCheaperUpgradesAd, RemoteConfigMgr.StageBoosterCheaperUpgradesHC, "stage_booster_cheaper_upgrades", "smaller_prices", '-'),
+        new(RemoteConfigMgr.StageBoosterCheaperUpgradesAd, RemoteConfigMgr.StageBoosterCheaperUpgradesHC,
+            "stage_booster_cheaper_upgrades", "smaller_prices", '-'),
     ];
 
     private int _boostAdValue;

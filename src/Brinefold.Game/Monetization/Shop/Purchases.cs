@@ -30,7 +30,8 @@ public sealed class Purchases : Feature
         HandOver(offer);
     }
 
-    public void MakeActionAfterBuyInstantCashPack(double coinsAward) => Play.Rewards.ShowCoinsEffect(GoodsStart, PlayManager.BigCoinsQuantity, coinsAward);
+    public void MakeActionAfterBuyInstantCashPack(double coinsAward) =>
+        Play.Rewards.ShowCoinsEffect(GoodsStart, PlayManager.BigCoinsQuantity, coinsAward);
 
     public void MakeActionAfterBuyDiamondsPack(int diamondsAward)
     {

@@ -12,7 +12,8 @@ public sealed class ShopTime : Manager<ShopTime>
     public static DateTime? ReadInstant(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant) ? instant.UtcDateTime : null;
 
-    public DateTime CalculateCurrentDateTime() => new(Math.Clamp(World.Clock.UtcNow.Ticks + _correction.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    public DateTime CalculateCurrentDateTime() =>
+        new(Math.Clamp(World.Clock.UtcNow.Ticks + _correction.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     protected override void OnCreate() => World.ServiceOrNull<IWebTime>()?.Ask(GetTime);
 

@@ -27,7 +27,8 @@ public sealed class SpecialFishScheduler : VisitorScheduler
     private static MoreGamesManager MoreGames => MoreGamesManager.Instance;
 
     private static bool IsTimeForMoreGames =>
-        InternetConnectionChecker.CheckInternetConnection(showMsg: false) && MoreGames.IsMoreGamesReadRemoteConfig && State.ActLevel >= RemoteConfigMgr.MoreGamesMinLevel.Value;
+        InternetConnectionChecker.CheckInternetConnection(showMsg: false) && MoreGames.IsMoreGamesReadRemoteConfig
+            && State.ActLevel >= RemoteConfigMgr.MoreGamesMinLevel.Value;
 
     /// <summary>Brings the teacher back once there is a new fact to tell.</summary>
     public void CheckTeacherFishSituation()

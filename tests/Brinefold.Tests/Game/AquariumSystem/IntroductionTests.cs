@@ -9,7 +9,8 @@ public sealed class IntroductionTests
 
     private static readonly string[] WayOn =
     [
-        "ExitNoButton", "OfflineBonusCloseButton", "LevelUpCloseButton", "AquariumButton", "AquariumWelcomeButton", "AquariumStageUnlockButton", "DecorationFirst",
+        "ExitNoButton", "OfflineBonusCloseButton", "LevelUpCloseButton", "AquariumButton",
+        "AquariumWelcomeButton", "AquariumStageUnlockButton", "DecorationFirst",
         "AquariumNavigationButton", "FishFoodFreeButton", "CloseButton", "FishFood", "Decoration_01",
     ];
 

@@ -63,7 +63,8 @@ public sealed class PurchaseTests
         Assert.StartsWith("ShopWindow", game.Window);
 
         game.Back();
-        Assert.Equal(("FishShopWindow", ScrollerType.FishShop, 0), (game.Window, game.Play.MainScroller.ActScrollerType, Aquarium.Instance.FishEarningProcent));
+        Assert.Equal(("FishShopWindow", ScrollerType.FishShop, 0),
+            (game.Window, game.Play.MainScroller.ActScrollerType, Aquarium.Instance.FishEarningProcent));
     }
 
     [Fact]

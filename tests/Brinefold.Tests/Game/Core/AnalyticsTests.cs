@@ -50,11 +50,14 @@ public sealed class AnalyticsTests : IDisposable
         (Action Report, string Analytics, string Attribution, string Social)[] table =
         [
             (() => EventsManager.PlayerLevelUp(1), "level_up(level=1)+", "", "level_achieved achieved_level(level=1)"),
-            (() => EventsManager.PlayerLevelUp(2), "first_level_completed+ level_up(level=2)+", "", "level_achieved achieved_level(level=2) first_level_completed"),
+            (() => EventsManager.PlayerLevelUp(2), "first_level_completed+ level_up(level=2)+", "",
+                "level_achieved achieved_level(level=2) first_level_completed"),
             (() => EventsManager.PlayerLevelUp(3), "level_up(level=3)+", "", "level_achieved achieved_level(level=3)"),
-            (() => EventsManager.FishUnlock(7, 1, 2, 3, 4), "fish_unlocked(fish_id=7,stage=1,ads_gatcha=3,hc_gatcha=4,ads_counter=2)+", "", "fish_unlocked"),
+            (() => EventsManager.FishUnlock(7, 1, 2, 3, 4), "fish_unlocked(fish_id=7,stage=1,ads_gatcha=3,hc_gatcha=4,ads_counter=2)+",
+                "", "fish_unlocked"),
             (() => EventsManager.FishUnlock(8, 2, 0, 0, 0), "fish_unlocked(fish_id=8,stage=2,ads_gatcha=0,hc_gatcha=0,ads_counter=0)+ first_fish_unlocked+", "", "fish_unlocked first_fish_unlocked"),
-            (() => EventsManager.WatchRewarded("x", true), "ad_reward_x+ ad_reward_shown+ ad_watch(placement=reward,success=true,type=x)+", "ad_reward ad_show", "ad_reward_x"),
+            (() => EventsManager.WatchRewarded("x", true), "ad_reward_x+ ad_reward_shown+ ad_watch(placement=reward,success=true,type=x)+",
+                "ad_reward ad_show", "ad_reward_x"),
             (() => EventsManager.WatchRewarded("x", false), "ad_watch(placement=reward,success=false,type=x)+", "", ""),
             (() => EventsManager.WatchInterstitial("x"), "ad_is_x+ ad_is_shown+ ad_watch(placement=interstitial,success=true,type=x)+", "", ""),
             (() => EventsManager.SpendVirtualCurrency("HC", "x", 5), "spend_virtual_currency(item_name=x,virtual_currency_name=HC,value=5)", "", ""),

@@ -44,7 +44,7 @@ public class RecordJsonTests
     [Fact]
     public void A_record_is_written_with_its_tag_first_and_reads_back()
     {
-        string json = RecordJson.Write<Loot>(new Chest { Label = "gold", Coins = { Min = 3 } });
+        var json = RecordJson.Write<Loot>(new Chest { Label = "gold", Coins = { Min = 3 } });
 
         Assert.Equal("""{"$type":"Loot.Chest, Brinefold","coins":{"min":3,"max":5},"label":"gold"}""", json);
         Assert.True(RecordJson.TryRead(json, out Loot? back));

@@ -31,7 +31,8 @@ public class TunablesTests
         Assert.Equal((true, false), (RemoteConfigMgr.IsLoaded, RemoteConfigMgr.RemoteKeysReceived));
         Assert.Empty(rig.Complaints);
 
-        RemoteConfigString[] tables = [RemoteConfigMgr.AquariumDecorations, RemoteConfigMgr.AquariumSegments, RemoteConfigMgr.MissionGroups, RemoteConfigMgr.AdvertisingSegments];
+        RemoteConfigString[] tables = [RemoteConfigMgr.AquariumDecorations, RemoteConfigMgr.AquariumSegments,
+            RemoteConfigMgr.MissionGroups, RemoteConfigMgr.AdvertisingSegments];
         Assert.Equal([24, 5, 9, 9], tables.Select(table => JsonElement.Parse(table.Value).GetArrayLength()));
     }
 
@@ -92,7 +93,8 @@ public class TunablesTests
         (rig.Server["factory_award"], rig.Server["stage_award"]) = (text, "7");
         rig.Start();
 
-        Assert.Equal((9, 9, 7), (RemoteConfigMgr.FactoryAward.Value, SaveManager.Instance.LoadByTag("factory_award", 0), RemoteConfigMgr.StageAward.Value));
+        Assert.Equal((9, 9, 7),
+            (RemoteConfigMgr.FactoryAward.Value, SaveManager.Instance.LoadByTag("factory_award", 0), RemoteConfigMgr.StageAward.Value));
         Assert.Equal(warnings, rig.Complaints.Count(line => line.Contains("factory_award")));
     }
 
@@ -211,7 +213,7 @@ public class TunablesTests
         using var plain = new OnlineRig().Start();
 
         int sum = RemoteConfigMgr.StageAward;
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 1; i < 1000; i++)
             sum += RemoteConfigMgr.StageAward.Value;
 

@@ -55,8 +55,10 @@ public sealed class TunedStateTests
     public void Remote_records_replace_the_tables_and_are_cached()
     {
         using var game = Tuned(
-            ("factory_upgrades", """{ "firstValues": "10", "multiplyOldValueMode": false, "lvlRanges": [{ "lvlFrom": 1, "lvlTo": 9, "multiplier": 3 }] }"""),
-            ("stage_factors", """{ "stageRanges": [{ "stageFrom": 2, "stageTo": 2, "baseFactor": 7 }], "defaultStageRange": { "nextLevelsFactor": 2 } }"""),
+            ("factory_upgrades",
+                """{ "firstValues": "10", "multiplyOldValueMode": false, "lvlRanges": [{ "lvlFrom": 1, "lvlTo": 9, "multiplier": 3 }] }"""),
+            ("stage_factors",
+                """{ "stageRanges": [{ "stageFrom": 2, "stageTo": 2, "baseFactor": 7 }], "defaultStageRange": { "nextLevelsFactor": 2 } }"""),
             ("passive_income_boosters", """[{ "boosterIdentifier": "double", "multiplier": 2, "duration": 60 }]"""));
 
         game.Quit().Launch().Frame();

@@ -29,13 +29,15 @@ public sealed class BoosterTests
 
         game.Restart();
         var play = game.Play;
-        Assert.Equal((5f, 4f, true, true, true), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
+        Assert.Equal((5f, 4f, true, true, true),
+            (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
         Assert.Equal((4f, 4f), (ProdLine.Instance.Pace.BonusSpeed, play.Slots[0].Shoal.Fishes[0].BonusSpeed));
         Assert.Equal(0.7 * fullPrice, ProdLine.Instance.UpgradePrice, precision: 3);
         Assert.Equal(GameManager.BoosterCount, ShownPanels(game).DistinctBy(panel => panel.Position).Count());
 
         game.Wait(16);
-        Assert.Equal((1f, 1f, false, false, false), (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
+        Assert.Equal((1f, 1f, false, false, false),
+            (play.MoneyMultiplier, play.SpeedMultiplier, play.AutoPipeMode, ProdLine.Instance.GoldBottles, play.CheaperUpgrades));
         Assert.Equal(fullPrice, ProdLine.Instance.UpgradePrice);
         Assert.Empty(ShownPanels(game));
     }
@@ -98,7 +100,8 @@ public sealed class BoosterTests
         game.Tap("BoosterForAd");
         game.Wait(6);
 
-        Assert.Equal(["run_booster", "ad_reward_double_money", "ad_reward_shown", "ad_watch"], game.Services.Analytics.Events.Select(sent => sent.Name));
+        Assert.Equal(["run_booster", "ad_reward_double_money", "ad_reward_shown", "ad_watch"],
+            game.Services.Analytics.Events.Select(sent => sent.Name));
     }
 
     [Fact]
@@ -143,7 +146,8 @@ public sealed class BoosterTests
     [InlineData("120", "2h")]
     public void Cards_follow_their_tunables(string minutes, string shown)
     {
-        using var game = GameDriver.Player(3).Remote("short_boosters_for_diamonds_time", minutes).Remote("short_boosters_diamond_price", "75").Start();
+        using var game = GameDriver.Player(3).Remote("short_boosters_for_diamonds_time", minutes)
+            .Remote("short_boosters_diamond_price", "75").Start();
         game.Tap("ButtonBoosters");
         var card = game.Play.BoosterSales.Boosters[4];
         Assert.Equal((shown, "75"), (card.PeriodText.Text, card.PriceText?.Text));
@@ -183,7 +187,8 @@ public sealed class BoosterTests
         using var game = GameDriver.Player(3).Remote("fly_booster_anim_speed", "0.5").Start();
         var flight = new Animator();
         var control = new BoosterSpeedControl(flight);
-        Action[] steps = [control.ShowBooster, control.PauseAnimation, control.SetRemoteAnimSpeed, control.PauseAnimation, control.UnPauseAnimation, control.HideBooster];
+        Action[] steps = [control.ShowBooster, control.PauseAnimation, control.SetRemoteAnimSpeed,
+            control.PauseAnimation, control.UnPauseAnimation, control.HideBooster];
 
         Assert.Equal([1, 1, 0.5f, 0, 0.5f, 1], Array.ConvertAll(steps, step =>
         {
@@ -206,5 +211,6 @@ public sealed class BoosterTests
     private static void Grant(GameDriver game, int index, int seconds) =>
         game.World.Scene.Find<GameManager>().AddTimeToBooster(index, TimeSpan.FromSeconds(seconds), forceActualize: false, forceSave: true);
 
-    private static double SecondsLeft(GameDriver game, int index) => (game.World.Scene.Find<GameManager>().GetBoosterEndTime(index) - game.Now).TotalSeconds;
+    private static double SecondsLeft(GameDriver game, int index) =>
+        (game.World.Scene.Find<GameManager>().GetBoosterEndTime(index) - game.Now).TotalSeconds;
 }

@@ -34,7 +34,8 @@ public sealed class SkinTests
             marked.Select(render => (render.Sprite!, render.Color, render.Enabled)));
 
         SpriteRenderer Marked(string key) =>
-            game.World.Scene.Add(new SceneObject(key).Hidden().With(new SpriteChanger(key), new ColorChanger(key), new ActiveChanger(key))).Add(new SpriteRenderer(own));
+            game.World.Scene.Add(new SceneObject(key).Hidden().With(new SpriteChanger(key), new ColorChanger(key), new ActiveChanger(key)))
+                .Add(new SpriteRenderer(own));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class StageTests
     [InlineData(2, 2, StageFormulas.ProductionBoost, 0, 110, 300, 4800)]
     [InlineData(1, 16, StageFormulas.SpeedBoost, 15, 288, 170, 1920)]
     [InlineData(1, 1, StageFormulas.ProductionBoost, 15, 100, 20 * (double)1.15f, 40)]
-    public void A_stage_derives_its_numbers_from_its_level_and_booster(int stage, int level, int boost, int percent, int speed, double oxygen, double price)
+    public void A_stage_derives_its_numbers_from_its_level_and_booster(int stage, int level,
+        int boost, int percent, int speed, double oxygen, double price)
     {
         var formulas = new StageFormulas(stage, boost, percent);
         Assert.Equal(
@@ -135,7 +136,8 @@ public sealed class StageTests
             game.Drag(new(0, -6), new(0, 1), 0.1);
             game.Wait(1);
             Assert.Contains(game.Targets("slot_upgrade_button"), target => target.Object.Get<SlotUpgradeButton>().SlotNum == GameManager.StagesCount);
-            var bedEnds = game.Play.Stages.Owner.Find("SeaBed").InChildren<SpriteRenderer>().Min(part => part.Bounds.Transformed(part.Owner.WorldMatrix).Min.Y);
+            var bedEnds = game.Play.Stages.Owner.Find("SeaBed").InChildren<SpriteRenderer>()
+                .Min(part => part.Bounds.Transformed(part.Owner.WorldMatrix).Min.Y);
             Assert.True(bedEnds < game.Play.Layout.MovableCamera.View.Min.Y);
         }
     }

@@ -8,7 +8,8 @@ public sealed class NamedThingsTests
     [Theory]
     [InlineData("Diver  Helmet", "diver_helmet")]
     [InlineData("A   b", "a__b")]
-    public void A_display_name_becomes_an_identifier(string name, string identifier) => Assert.Equal(identifier, Utility.GenerateRemoteConfigId(name));
+    public void A_display_name_becomes_an_identifier(string name, string identifier) =>
+        Assert.Equal(identifier, Utility.GenerateRemoteConfigId(name));
 
     [Fact]
     public void A_sprite_is_found_by_its_exact_name_and_drawn_at_a_world_position()

@@ -12,7 +12,8 @@ public sealed class MissionDrawTests
     {
         using var game = GameDriver.Player(8).Launch();
 
-        var missions = Enumerable.Range(0, 1000).Select(_ => DrawNext()!.Tasks.ConvertAll(task => (task.Type, task.Target.Value, task.CanBeSkipped))).ToList();
+        var missions = Enumerable.Range(0, 1000)
+            .Select(_ => DrawNext()!.Tasks.ConvertAll(task => (task.Type, task.Target.Value, task.CanBeSkipped))).ToList();
 
         Assert.All(missions, tasks => Assert.True(tasks.DistinctBy(task => task.Type).Count() == 3 && tasks.Count(task => task.CanBeSkipped) <= 1));
         Assert.Equal(
@@ -24,10 +25,12 @@ public sealed class MissionDrawTests
                 "UnlockNewFishesTask 3, 1",
                 "UnlockSpecialFishInAquariumTask 2, 1",
             ],
-            missions.SelectMany(tasks => tasks).Select(task => task.Type).Distinct().Order().Select(type => $"{type} {Targets(type, ..1)}, {Targets(type, 1..)}"));
+            missions.SelectMany(tasks => tasks).Select(task => task.Type).Distinct().Order()
+                .Select(type => $"{type} {Targets(type, ..1)}, {Targets(type, 1..)}"));
 
         string Targets(string type, Range places) =>
-            string.Join(' ', missions.SelectMany(tasks => tasks[places]).Where(task => task.Type == type).Select(task => task.Value).Distinct().Order());
+            string.Join(' ',
+                missions.SelectMany(tasks => tasks[places]).Where(task => task.Type == type).Select(task => task.Value).Distinct().Order());
     }
 
     [Theory]
@@ -49,7 +52,8 @@ public sealed class MissionDrawTests
     {
         using var game = GameDriver.Player(370).Stage(75, fishOnLastStage).Launch();
         var left = new BuyStageUpgradesTask { UpgradesToBuy = new(5, 8, 10, 20) };
-        MissionTask[] templates = [left, new TapFishesTask(), new SellOxygenBottlesTask(), new BuyProductionLineUpgradesTask(), new UnlockNewFishesTask()];
+        MissionTask[] templates = [left, new TapFishesTask(), new SellOxygenBottlesTask(),
+            new BuyProductionLineUpgradesTask(), new UnlockNewFishesTask()];
 
         var drawn = Enumerable.Range(0, 200).SelectMany(_ => MissionJob.Randomize(templates)!.Tasks)
             .Where(task => task is BuyStageUpgradesTask or UnlockNewFishesTask).Select(task => task.Target.Value);
@@ -106,7 +110,8 @@ public sealed class MissionDrawTests
     [Fact]
     public void A_mission_is_saved_in_its_known_form_and_an_omitted_member_keeps_its_default()
     {
-        using var game = GameDriver.Player(8).OnMission(TaskOf("TapFishes", """ "fishesToTap": { "value": 40 }, "fishesTapped": 11, "Type": "Other" """)).Launch();
+        using var game = GameDriver.Player(8)
+            .OnMission(TaskOf("TapFishes", """ "fishesToTap": { "value": 40 }, "fishesTapped": 11, "Type": "Other" """)).Launch();
 
         Mission.Instance.Progress<TapFishesTask>();
 

@@ -73,7 +73,8 @@ public sealed class AdvertTests
     [Fact]
     public void An_interstitial_follows_the_third_refusal_and_then_keeps_its_distance()
     {
-        using var game = OfferRig.Player().Remote("interstitials_factors", """{ "placementsEnabled": ["auto_pipe", "levelup"], "gapAfterStart": 0, "gapAfterIS": 15 }""").Start();
+        using var game = OfferRig.Player()
+            .Remote("interstitials_factors", """{ "placementsEnabled": ["auto_pipe", "levelup"], "gapAfterStart": 0, "gapAfterIS": 15 }""").Start();
         bool Refuse(string offer)
         {
             game.OpenOffer(offer).RewardedCoins(game.Back);

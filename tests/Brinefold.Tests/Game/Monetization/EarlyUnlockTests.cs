@@ -56,7 +56,8 @@ public sealed class EarlyUnlockTests
     [InlineData(200, 120, SlotState.ReadyToUnlock)]
     public void Diamonds_open_a_stage_and_are_taken_only_while_it_is_locked(int diamonds, double left, SlotState state)
     {
-        using var game = GameDriver.Player(9).Set("hc", diamonds).Remote(Table, """[{"location":1,"minStage":3,"maxStage":3,"ads":0,"diamonds":80}]""").Start();
+        using var game = GameDriver.Player(9).Set("hc", diamonds)
+            .Remote(Table, """[{"location":1,"minStage":3,"maxStage":3,"ads":0,"diamonds":80}]""").Start();
         Assert.False(game.CanTap("adCounterButton"));
         var button = game.Target("BuyStageByDiamondsButton").Object.Get<DiamondPurchaseButton>();
         game.TapWhenReady("BuyStageByDiamondsButton");

@@ -40,7 +40,8 @@ public sealed class OfferTests
     [InlineData(TileTypes.GoldCylinders, Pay, 25, BoosterIndex.GoldBottles, 241, FlyBooster.GoldBottles, 300)]
     [InlineData(TileTypes.SpeedUp, Ad, 0, BoosterIndex.FasterWork, 91, FlyBooster.SpeedUp, 360)]
     [InlineData(TileTypes.SpeedUp, Pay, 25, BoosterIndex.FasterWorkStrong, 241, FlyBooster.SpeedUp, 360)]
-    public void A_booster_tile_runs_its_timer_and_puts_off_the_next_flight(string offer, string button, int price, int timer, int seconds, FlyBooster flyer, int gap)
+    public void A_booster_tile_runs_its_timer_and_puts_off_the_next_flight(string offer, string button,
+        int price, int timer, int seconds, FlyBooster flyer, int gap)
     {
         using var game = OfferRig.Player().Start().OpenOffer(offer);
         game.Tap(button);
@@ -82,7 +83,8 @@ public sealed class OfferTests
     [Fact]
     public void No_offer_pays_for_a_skipped_advert_or_starts_one_that_cannot_be_had()
     {
-        using var game = OfferRig.Player().Remote("golden_fish_first_time", "9999").Remote("speed_up_first_time", "9999").Remote("gold_bottles_first_time", "9999").Start();
+        using var game = OfferRig.Player().Remote("golden_fish_first_time", "9999").Remote("speed_up_first_time", "9999")
+            .Remote("gold_bottles_first_time", "9999").Start();
         foreach (var offer in game.Play.Offers.OfferWindows.Keys)
         {
             var window = game.OpenOffer(offer).Window;

@@ -40,7 +40,8 @@ public sealed class PiggyFigure : Component
         {
             _isSmashing = true;
             (Hammer.Active, Hammer.Alpha, Hammer.Rotation) = (true, 1, HammerRaised);
-            Hammer.RotateTo(HammerDown, SwingTime).Eased(Ease.InQuad).Then(Hammer.RotateTo(HammerRaised, ReboundTime)).Then(Hammer.FadeTo(0, ReboundTime));
+            Hammer.RotateTo(HammerDown, SwingTime).Eased(Ease.InQuad).Then(Hammer.RotateTo(HammerRaised, ReboundTime))
+                .Then(Hammer.FadeTo(0, ReboundTime));
             yield return Wait.Seconds(SwingTime);
 
             Show(Broken);

@@ -11,7 +11,8 @@ public sealed class BottleTests
     private const float OnBelt = 4.45f, InFlight = 6;
     private const float PipeLip = 0.5f, Awning = 4.3f;
 
-    private static readonly int[] Fastest = [BoosterIndex.AutoPipe, BoosterIndex.FasterWork, BoosterIndex.FasterWorkStrong, BoosterIndex.DoubleMoney, BoosterIndex.GoldBottles];
+    private static readonly int[] Fastest =
+        [BoosterIndex.AutoPipe, BoosterIndex.FasterWork, BoosterIndex.FasterWorkStrong, BoosterIndex.DoubleMoney, BoosterIndex.GoldBottles];
 
     public static TheoryData<int, int[], bool> Paces => new()
     {

@@ -13,7 +13,8 @@ public sealed class LineHintTests
     [InlineData("a restart")]
     public void Fingers_lead_through_the_first_upgrade_whatever_comes_between(string between)
     {
-        using var game = Forgetting("tutorial_completed").Set("main_tutorial_currentStageName", StageNames.FirstFactoryOpen).Set("budget", 120).Start();
+        using var game = Forgetting("tutorial_completed").Set("main_tutorial_currentStageName", StageNames.FirstFactoryOpen)
+            .Set("budget", 120).Start();
         var mode = game.Play.FactoryWindow.Mode;
         OpenByHint(game);
         game.Wait(between == "a quick tap" ? 0.35 : 0.7);
@@ -78,7 +79,8 @@ public sealed class LineHintTests
 
     private static GameDriver Forgetting(string flag) => LineSetup.Quiet().Forget(flag);
 
-    private static bool PointsAtButton(GameDriver game) => game.Line.UpgradeButton.Owner.Find("TapHint").Children.Any(finger => finger.IsActiveInScene);
+    private static bool PointsAtButton(GameDriver game) =>
+        game.Line.UpgradeButton.Owner.Find("TapHint").Children.Any(finger => finger.IsActiveInScene);
 
     private static void OpenByHint(GameDriver game)
     {

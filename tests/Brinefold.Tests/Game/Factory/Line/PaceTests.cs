@@ -92,7 +92,8 @@ public sealed class PaceTests
 
         Assert.Equal((1, 1), (pace.ManualSpeed, messages));
         foreach (var run in new[] { belt.UpperBelt, belt.LowerBelt })
-            Assert.All(run.Zip(run.Skip(1)), pair => Assert.Equal(ConveyorBelt.SegmentLength, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.01));
+            Assert.All(run.Zip(run.Skip(1)),
+                pair => Assert.Equal(ConveyorBelt.SegmentLength, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.01));
         Assert.InRange(belt.FindProperBeltElem()!.WorldX, -2.1f - ConveyorBelt.SegmentLength, -2);
     }
 

@@ -13,7 +13,8 @@ public sealed class MoreGamesTests
     public void Missing_videos_are_fetched_once_and_no_name_leads_out_of_the_cache()
     {
         using var game = Promoting(
-            Video("a.webm"), Video("a.webm"), Video("b.mp4"), Video(""), Video(".."), Video("../save.webm"), Video(@"..\save.webm"), Video("C:save.webm")).Launch();
+            Video("a.webm"), Video("a.webm"), Video("b.mp4"), Video(""), Video(".."), Video("../save.webm"),
+            Video(@"..\save.webm"), Video("C:save.webm")).Launch();
         var cloud = (ScriptedCloudFiles)game.Services.CloudFiles;
         game.Wait(2.5);
         Assert.True(MoreGamesManager.Instance is { IsMoreGamesSet: true, IsAnyAdAvailable: false });
@@ -53,7 +54,8 @@ public sealed class MoreGamesTests
         using var game = Promoting().Remote("MoreGamesConfig", config).Start();
 
         Assert.False(MoreGamesManager.Instance.IsAnyAdAvailable);
-        Assert.Equal(reported, game.Services.CrashLog.Lines.Exists(line => line.StartsWith("[GetMoreGamesConfig] exception: ", StringComparison.Ordinal)));
+        Assert.Equal(reported,
+            game.Services.CrashLog.Lines.Exists(line => line.StartsWith("[GetMoreGamesConfig] exception: ", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -114,7 +116,8 @@ public sealed class MoreGamesTests
         Assert.Equal([StoreLink, StoreLink], game.Services.Links.Opened);
         Assert.Equal(
             [("smallAdShowed", "a.webm"), ("smallAdClicked", "a.webm"), ("smallAdClicked", "a.webm")],
-            game.Services.Analytics.Events.Where(sent => sent.Params.ContainsKey("config")).Select(sent => (sent.Name, (string)sent.Params["config"])));
+            game.Services.Analytics.Events.Where(sent => sent.Params.ContainsKey("config"))
+                .Select(sent => (sent.Name, (string)sent.Params["config"])));
     }
 
     [Fact]

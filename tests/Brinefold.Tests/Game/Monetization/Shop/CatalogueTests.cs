@@ -108,7 +108,8 @@ public sealed class CatalogueTests
         using var game = GameDriver.Player(4).Start();
         Assert.Equal(["$1.99", "Buy", "<sprite=1> 2.5", "2"], [Price("iap", "small_pack"), Price("iap", "other"), Price("diamonds"), Price("ads")]);
 
-        static string Price(string type, string? pack = null) => new DiamondsOffer { PurchaseType = type, IapIdentifier = pack, ExternalPrice = 2.5f }.GetPriceText();
+        static string Price(string type, string? pack = null) =>
+            new DiamondsOffer { PurchaseType = type, IapIdentifier = pack, ExternalPrice = 2.5f }.GetPriceText();
     }
 
     [Fact]

@@ -123,7 +123,8 @@ public sealed class PurchaseTests
     {
         using var game = GameDriver.Player(4).Start();
         StorePurchaseManager.Instance.UnlockProduct(product);
-        Assert.Equal((1, dollars, renames), (GameManager.Instance.PurchasesCount, StorePurchaseManager.DollarsSpent, GameManager.Instance.UnlimitedFishRename));
+        Assert.Equal((1, dollars, renames),
+            (GameManager.Instance.PurchasesCount, StorePurchaseManager.DollarsSpent, GameManager.Instance.UnlimitedFishRename));
         Assert.Equal(renames ? 100 : 0, game.Number("hc"));
     }
 
@@ -183,8 +184,10 @@ public sealed class PurchaseTests
     [Fact]
     public void A_bundle_counts_its_limited_items_and_stocks_the_inventory()
     {
-        var booster = Offer("EarningBoosterOffer", """ "identifier": "b", "offerType": "earningBooster", "boosterIdentifier": "x2", "amount": 3, "maxPurchases": 5 """);
-        var bundle = Offer("BundleOffer", $""" "identifier": "box", "offerType": "bundle", "iapIdentifier": "BOX", "bundledOffers": [{booster}, {booster}, {Gems("g")}] """);
+        var booster = Offer("EarningBoosterOffer",
+            """ "identifier": "b", "offerType": "earningBooster", "boosterIdentifier": "x2", "amount": 3, "maxPurchases": 5 """);
+        var bundle = Offer("BundleOffer",
+            $""" "identifier": "box", "offerType": "bundle", "iapIdentifier": "BOX", "bundledOffers": [{booster}, {booster}, {Gems("g")}] """);
         using var game = GameDriver.Player(4).Selling(bundle).Start();
 
         StorePurchaseManager.Instance.UnlockProduct("box");

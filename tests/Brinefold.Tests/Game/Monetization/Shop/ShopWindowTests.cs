@@ -80,7 +80,8 @@ public sealed class ShopWindowTests
     [Fact]
     public void A_shop_that_was_opened_over_itself_is_still_in_sight_on_the_way_back()
     {
-        var welcome = Offer("BundleOffer", """ "identifier": "bundle_welcome", "offerType": "bundle", "purchaseType": "diamonds", "externalPrice": 5 """);
+        var welcome = Offer("BundleOffer",
+            """ "identifier": "bundle_welcome", "offerType": "bundle", "purchaseType": "diamonds", "externalPrice": 5 """);
         using var game = GameDriver.Player(4).Selling(welcome).Start().Open();
         game.Play.WelcomeOffer.OpenSpecialOfferWindow();
         game.Wait(0.5);
@@ -103,16 +104,19 @@ public sealed class ShopWindowTests
     public void Cards_keep_their_cells_and_only_whole_rows_count_towards_the_length()
     {
         var bundle = Offer("BundleOffer", """ "identifier": "box", "offerType": "bundle" """);
-        using var game = GameDriver.Player(4).Selling(bundle, Gems("a", """ "hidden": true """), Gems("b"), Gems("c", """ "yOffset": 1 """)).Start().Open();
+        using var game = GameDriver.Player(4)
+            .Selling(bundle, Gems("a", """ "hidden": true """), Gems("b"), Gems("c", """ "yOffset": 1 """)).Start().Open();
 
-        Assert.Equal(["box 0 -3.425", "b 4.6 -11.175", "c -4.6 -17.025"], game.Cards.Select(card => $"{card.Key} {card.Value.X} {card.Value.Y:0.###}"));
+        Assert.Equal(["box 0 -3.425", "b 4.6 -11.175", "c -4.6 -17.025"],
+            game.Cards.Select(card => $"{card.Key} {card.Value.X} {card.Value.Y:0.###}"));
         Assert.Equal(-18.025f, ShopManager.Instance.ShopLength, 0.001f);
     }
 
     [Fact]
     public void An_empty_last_cell_ends_its_row_and_a_last_row_that_is_not_complete_can_be_reached()
     {
-        var offers = Enumerable.Range(0, 10).Select(cell => Gems($"cell{cell}", $""" "iapIdentifier": "cell{cell}", "hidden": {(cell == 2 ? "true" : "false")} """));
+        var offers = Enumerable.Range(0, 10)
+            .Select(cell => Gems($"cell{cell}", $""" "iapIdentifier": "cell{cell}", "hidden": {(cell == 2 ? "true" : "false")} """));
         using var game = GameDriver.Player(4).Selling([.. offers]).Start().Open();
         Assert.Equal(-10.275f, game.Cards["cell3"].Y, 0.001f);
 

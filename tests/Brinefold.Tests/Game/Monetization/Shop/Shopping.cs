@@ -14,7 +14,8 @@ internal static class Shopping
 
     public static string Offer(string type, string members) => $$"""{ "$type": "Shop.Offers.{{type}}, Brinefold", {{members}} }""";
 
-    public static string Gems(string identifier, string more = "") => Offer("DiamondsOffer", $""" "identifier": "{identifier}", "amount": 7, {more} """);
+    public static string Gems(string identifier, string more = "") =>
+        Offer("DiamondsOffer", $""" "identifier": "{identifier}", "amount": 7, {more} """);
 
     public static string Section(string identifier, params string[] offers) =>
         $$"""{ "$type": "Shop.Sections.OfferSection, Brinefold", "sectionIdentifier": "{{identifier}}", "isActive": true, "offers": [{{string.Join(',', offers)}}] }""";
@@ -30,7 +31,8 @@ internal static class Shopping
             .ToDictionary(each => each.Offer!.Identifier!, each => each.Card);
 
         /// <summary>Serves a shop that consists of these offers alone.</summary>
-        public GameDriver Selling(params string[] offers) => game.Remote("shop_custom", $"[null, {Section("sale", offers)}]").Remote("shop_order", """["sale"]""");
+        public GameDriver Selling(params string[] offers) =>
+            game.Remote("shop_custom", $"[null, {Section("sale", offers)}]").Remote("shop_order", """["sale"]""");
 
         public GameDriver Open(string button = "ShopButton")
         {
