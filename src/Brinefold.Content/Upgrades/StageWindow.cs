@@ -1,5 +1,5 @@
-using Brinefold.Game.Factory;
 using Brinefold.Game.Factory.Stages;
+using Brinefold.Game.Factory.Upgrades;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Upgrades;

@@ -1,5 +1,5 @@
 using Brinefold.Engine.Particles;
-using Brinefold.Game.Factory;
+using Brinefold.Game.Factory.Upgrades;
 
 namespace Brinefold.Content.Upgrades;
 
@@ -32,7 +32,7 @@ internal static class UpgradeLayout
                 ui.Bar(4.8f, Tone.Gold).At(0, -0.35f),
                 caption.At(0, -1.3f));
 
-        /// <summary>Has a <see cref="Game.Factory.BuyButton"/> on it.</summary>
+        /// <summary>Has a <see cref="Game.Factory.Upgrades.BuyButton"/> on it.</summary>
         public SceneObject BuyButton(string name, string prefix) =>
             ui.Plate("ui/button_green", 7.2f, 2.3f,
                     ui.Label("upgrade", 0.58f, 4.6f).At(0, 0.56f).AsText($"{prefix}_upgrade_label").Out(out TextLabel label),

@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Upgrades;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Game.Missions;

@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Economy;
+using Brinefold.Game.Factory.Upgrades;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;

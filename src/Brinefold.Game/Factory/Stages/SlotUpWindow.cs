@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Tunables;
+using Brinefold.Game.Factory.Upgrades;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Tutorial;
 using Brinefold.Game.Flow.Widgets;

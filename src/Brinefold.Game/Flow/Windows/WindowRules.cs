@@ -1,4 +1,4 @@
-using Brinefold.Game.Factory;
+using Brinefold.Game.Factory.Upgrades;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Monetization.Adverts;

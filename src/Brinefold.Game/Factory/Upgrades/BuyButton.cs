@@ -1,6 +1,6 @@
 using Brinefold.Game.Flow;
 
-namespace Brinefold.Game.Factory;
+namespace Brinefold.Game.Factory.Upgrades;
 
 /// <summary>The price button of an upgrade window.</summary>
 public sealed class BuyButton : Feature

@@ -1,4 +1,4 @@
-namespace Brinefold.Game.Factory;
+namespace Brinefold.Game.Factory.Upgrades;
 
 /// <summary>The two modes of an upgrade window. The tutorial's stages show its fingers, and give it its close button back.</summary>
 public sealed class UpgradeWindowMode : Component

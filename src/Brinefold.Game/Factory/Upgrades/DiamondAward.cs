@@ -2,7 +2,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Flow;
 
-namespace Brinefold.Game.Factory;
+namespace Brinefold.Game.Factory.Upgrades;
 
 /// <summary>The diamonds at the end of an upgrade window's bar. They are owed from the moment this is made.</summary>
 internal sealed class DiamondAward

@@ -1,7 +1,7 @@
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.Flow;
 
-namespace Brinefold.Game.Factory;
+namespace Brinefold.Game.Factory.Upgrades;
 
 /// <summary>What is taken off the price of an upgrade.</summary>
 public static class UpgradeDiscount
