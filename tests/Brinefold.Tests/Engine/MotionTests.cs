@@ -53,9 +53,7 @@ public sealed class MotionTests : IDisposable
             World.Routines.Run(Forever(() => { }));
         _test.Frames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _test.Frames(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() => _test.Frames(100)));
     }
 
     [Fact]

@@ -50,11 +50,11 @@ public sealed class GameManagerTests : IDisposable
         var game = _rig.Restart();
         game.AddToBudget(1, true);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            game.AddToBudget(1, true);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                game.AddToBudget(1, true);
+        }));
     }
 
     [Fact]

@@ -212,11 +212,14 @@ public class TunablesTests
         tuned.Start();
         using var plain = new OnlineRig().Start();
 
-        int sum = RemoteConfigMgr.StageAward;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i < 1000; i++)
-            sum += RemoteConfigMgr.StageAward.Value;
+        var sum = 0;
+        var allocated = Allocations.Steady(() =>
+        {
+            sum = 0;
+            for (var i = 0; i < 1000; i++)
+                sum += RemoteConfigMgr.StageAward;
+        });
 
-        Assert.Equal((0, 4000), (GC.GetAllocatedBytesForCurrentThread() - before, sum));
+        Assert.Equal((0, 4000), (allocated, sum));
     }
 }
