@@ -17,6 +17,9 @@ public sealed class GameManager : Manager<GameManager>
 
     private const int AdsPerMilestone = 25;
 
+    /// <summary>Far beyond any booster on sale, and far short of the calendar's end.</summary>
+    public static readonly TimeSpan LongestBooster = TimeSpan.FromDays(100 * 365);
+
     private PlayerRecords _records = new();
 
     public IReadOnlyList<FishDef> FishCollection { get; init; } = [];
@@ -223,11 +226,19 @@ public sealed class GameManager : Manager<GameManager>
 
     public void ResetBoosterEndTime(int idx, bool forceSave) => SetBoosterEndTime(idx, PlayerRecords.StoppedTimer(), forceSave);
 
-    /// <summary>Extends a running booster; starts it from now when it is stopped or <paramref name="forceActualize"/> is set.</summary>
+    /// <summary>The length of a booster, however absurd the figure it is tuned with.</summary>
+    public static TimeSpan BoosterTime(double seconds) =>
+        TimeSpan.FromSeconds(Math.Clamp(seconds, -LongestBooster.TotalSeconds, LongestBooster.TotalSeconds));
+
+    /// <summary>
+    /// Extends a running booster; starts it from now when it is stopped or <paramref name="forceActualize"/> is set.
+    /// No booster runs for longer than <see cref="LongestBooster"/> from now.
+    /// </summary>
     public DateTime AddTimeToBooster(int idx, TimeSpan timeToAdd, bool forceActualize, bool forceSave)
     {
         var from = forceActualize || !IsBoosterActive(idx) ? Now : GetBoosterEndTime(idx);
-        SetBoosterEndTime(idx, from + timeToAdd, forceSave);
+        var room = Now + LongestBooster - from;
+        SetBoosterEndTime(idx, from + (timeToAdd < room ? timeToAdd : room), forceSave);
         return GetBoosterEndTime(idx);
     }
 

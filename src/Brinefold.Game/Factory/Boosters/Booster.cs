@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinefold.Game.Core;
 
 namespace Brinefold.Game.Factory.Boosters;
 
@@ -24,6 +25,9 @@ public enum BoosterTimeUnit
 /// <summary>A card of the boosters window.</summary>
 public sealed class Booster(BoosterType type, BoosterPriceType priceType, BoosterTimeUnit timeUnit) : Component
 {
+    private const double SecondsInMinute = 60;
+    private const double SecondsInHour = 60 * SecondsInMinute;
+
     public required TextLabel PeriodText { get; init; }
     public required SpriteRenderer BoostIconRender { get; init; }
 
@@ -61,7 +65,7 @@ public sealed class Booster(BoosterType type, BoosterPriceType priceType, Booste
         }
     }
 
-    public TimeSpan BoosterDuration => timeUnit == BoosterTimeUnit.Hours ? TimeSpan.FromHours(Duration) : TimeSpan.FromMinutes(Duration);
+    public TimeSpan BoosterDuration => GameManager.BoosterTime(Duration * (timeUnit == BoosterTimeUnit.Hours ? SecondsInHour : SecondsInMinute));
 
     public override string ToString() => $"type: {type} {priceType} {timeUnit} {Duration} {Price}";
 }

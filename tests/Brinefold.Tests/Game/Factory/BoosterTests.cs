@@ -80,6 +80,24 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void An_absurdly_long_booster_runs_for_a_century_however_often_it_is_bought()
+    {
+        using var game = GameDriver.Player(3).Set("hc", 100).Remote("long_boosters_for_diamonds_time", "2147483647")
+            .Remote("long_boosters_diamond_price", "10").Start();
+        game.Tap("ButtonBoosters");
+        for (var bought = 0; bought < 3; bought++)
+        {
+            game.Wait(0.5);
+            game.Tap("BoosterRight", 2);
+            game.Wait(4);
+        }
+
+        var century = GameManager.LongestBooster.TotalSeconds;
+        Assert.InRange(SecondsLeft(game, BoosterIndex.FasterWork), century - 60, century);
+        Assert.Equal((70, "Endless"), (game.Get("hc")?.GetDouble(), game.Play.Boosters.BoostTimers[BoosterIndex.FasterWork].TimerText.Text));
+    }
+
+    [Fact]
     public void A_card_that_cannot_be_paid_for_leads_to_the_shop_and_back()
     {
         using var game = AtTheWindow(diamonds: 150);
