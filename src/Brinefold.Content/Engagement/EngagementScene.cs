@@ -46,5 +46,5 @@ internal static class EngagementScene
                 ui.Icon("icons/diamond", 1.5f).Breathing(),
                 ui.Sparkles(1.6f, 1.6f, perSecond: 2)).At(-3.65f, 0).AsTransform("moregames_diamond_icon"),
             ui.Label(null, 0.9f, 1.7f).At(-1.9f, 0).AsText("more_games_award"),
-            ui.Label(null, 0.58f, 5.4f, lines: 2).At(1.85f, 0).AsText("more_games_timer"));
+            ui.Caption(null, 0.58f, 5.4f, lines: 2).At(1.85f, 0).AsText("more_games_timer"));
 }
