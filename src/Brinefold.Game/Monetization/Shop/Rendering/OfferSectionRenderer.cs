@@ -23,6 +23,9 @@ public sealed class OfferSectionRenderer(Template offerCard, Template bundleOffe
             var (column, isVisible) = (index % Columns, offer.IsVisible);
             if (isVisible && offer is BundleOffer bundle)
             {
+                // A bundle has a row to itself, below any cards of the row it interrupts.
+                if (rowHasCards)
+                    row -= DeltaHeight;
                 Spawn(bundleOfferCard, offer, 0, row, DeltaHeightBundle).Get<BundleOfferCard>().Render(bundle);
                 (row, rowHasCards) = (row - DeltaHeightBundle, false);
                 continue;

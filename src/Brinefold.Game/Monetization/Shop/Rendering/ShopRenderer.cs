@@ -30,7 +30,11 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
         DeRender();
         var y = 0f;
         foreach (var section in ShopManager.Instance.Sections.Where(section => section.IsActive))
-            y = section is HeaderSection header ? DrawHeader(header, y + section.Offset) : DrawOffers((OfferSection)section, y + section.Offset);
+        {
+            // Whatever follows cards starts below them: a last row that is not complete takes no room of its own.
+            var top = Math.Min(y + section.Offset, CardsBottom);
+            y = section is HeaderSection header ? DrawHeader(header, top) : DrawOffers((OfferSection)section, top);
+        }
 
         ShopManager.Instance.ShopLength = y;
         PlayManager.Instance.Shop.ActualizeShopScrollerPositionBounds();
@@ -54,10 +58,9 @@ public sealed class ShopRenderer : Manager<ShopRenderer>
     // Drawing takes over the scroller, which a hidden shop must leave alone.
     protected override void OnDisable() => LanguageManager.OnLanguageChange -= Render;
 
-    /// <summary>Answers where the header ends. It makes way for a row that is not complete, which takes no room of its own.</summary>
+    /// <summary>Answers where the header ends.</summary>
     private float DrawHeader(HeaderSection header, float y)
     {
-        y = Math.Min(y, CardsBottom);
         _sectionsPositions.TryAdd(header.SectionIdentifier ?? "", y);
         return y + Spawn(HeaderSectionTemplate, y).Get<HeaderSectionRenderer>().Render(header);
     }

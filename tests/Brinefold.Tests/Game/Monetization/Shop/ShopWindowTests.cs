@@ -1,6 +1,7 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Monetization.Shop;
+using Brinefold.Game.Monetization.Shop.Rendering;
 using Brinefold.Playtest;
 using static Brinefold.Tests.Game.Monetization.Shop.Shopping;
 
@@ -123,6 +124,18 @@ public sealed class ShopWindowTests
         game.Buy("cell9");
         game.Wait(1.1);
         Assert.Equal(7, game.Number("hc"));
+    }
+
+    [Fact]
+    public void A_bundle_or_a_section_after_a_row_that_is_not_complete_starts_below_it()
+    {
+        var bundle = Offer("BundleOffer", """ "identifier": "box", "offerType": "bundle" """);
+        using var game = GameDriver.Player(4)
+            .Remote("shop_custom", $"[{Section("sale", Gems("a"), Gems("b"), bundle)}, {Section("more", Gems("c"))}, {Section("last", Gems("d"))}]")
+            .Remote("shop_order", """["sale", "more", "last"]""").Start().Open();
+
+        Assert.Equal(["a -4.6 -3.425", "b 0 -3.425", "box 0 -10.275", "c -4.6 -21.45", "d -4.6 -28.3"],
+            game.Cards.Select(card => $"{card.Key} {card.Value.X} {card.Value.WorldY - ShopRenderer.Instance.Owner.WorldY:0.###}"));
     }
 
     [Fact]
