@@ -41,7 +41,7 @@ internal static class Tank
     private static SceneObject LevelPlate(Kit ui) =>
         ui.Plate("ui/pill", 1.9f, 0.66f, ui.Label(null, 0.42f, 1.5f)).Fitted((plate, screen) =>
         {
-            var covered = screen.Ratio < 1.42f;
+            var covered = screen.Ratio < Kit.LowScreen;
             plate.Y = covered ? 4.62f : 5.4f;
             plate.Get<SpriteRenderer>().Enabled = covered;
         });
