@@ -8,9 +8,15 @@ public sealed record Edition(string Language, int Height)
 {
     public const int Width = 540;
 
-    /// <summary>English on a low, an ordinary and a tall screen, and the other languages on an ordinary one.</summary>
+    /// <summary>
+    /// English on every shape from a maximised landscape monitor's (1.3) to the tallest (2.3), and the other languages on an
+    /// ordinary one.
+    /// </summary>
     public static IReadOnlyList<Edition> All { get; } =
-        [new("en", 960), new("en", 720), new("en", 1188), new("de", 960), new("es", 960), new("fr", 960)];
+    [
+        new("en", 960), new("en", 702), new("en", 720), new("en", 756), new("en", 810), new("en", 1188), new("en", 1242),
+        new("de", 960), new("es", 960), new("fr", 960),
+    ];
 
     public override string ToString() => FormattableString.Invariant($"{Language}-{(float)Height / Width:0.00}");
 }
