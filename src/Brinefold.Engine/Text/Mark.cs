@@ -5,6 +5,10 @@ internal enum Gap
 {
     None,
     Space,
+
+    /// <summary>A space that holds the words on either side of it on one line.</summary>
+    NoBreakSpace,
+
     Hyphen,
     NewLine,
 

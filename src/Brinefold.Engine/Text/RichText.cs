@@ -12,6 +12,9 @@ public static class RichText
     private const float UnitsPerPoint = 0.05f;
     private const string LessThanTag = "<lt>";
 
+    /// <summary>Drawn as a space, but never broken at.</summary>
+    private const char NoBreakSpace = '\u00a0';
+
     /// <summary>Makes a text, such as a name that the player typed, safe to put among tags: it is shown exactly as it is.</summary>
     public static string Escape(string text) => text.Replace("<", LessThanTag);
 
@@ -88,9 +91,10 @@ public static class RichText
             if (letter.Value == '\n')
                 marks.Add(new Mark(null, null, Em, color, Gap.NewLine));
             else if (!Rune.IsControl(letter))
-                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter), null, Em, color, letter.Value switch
+                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter.Value == NoBreakSpace ? new Rune(' ') : letter), null, Em, color, letter.Value switch
                 {
                     ' ' => Gap.Space,
+                    NoBreakSpace => Gap.NoBreakSpace,
                     '-' => Gap.Hyphen,
                     '!' or '?' or ':' or '%' => Gap.Closing,
                     _ => Gap.None,

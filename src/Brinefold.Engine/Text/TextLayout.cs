@@ -50,7 +50,7 @@ internal sealed class TextLayout
     {
         foreach (ref var mark in CollectionsMarshal.AsSpan(_marks))
         {
-            if (mark.Gap == Gap.Space)
+            if (mark.Gap is Gap.Space or Gap.NoBreakSpace)
                 mark.Padding = rim * SpaceGain;
         }
     }

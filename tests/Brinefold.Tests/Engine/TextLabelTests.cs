@@ -12,6 +12,8 @@ public sealed class TextLabelTests : IDisposable
     [InlineData("Your fish kept working", 7, 3, 2, false)]
     [InlineData("Your fish kept working all night long", 6, 2, 3, true)]
     [InlineData("Sea-horse", 3.5f, 5, 2, false)]
+    [InlineData("Sea horse", 3.5f, 5, 2, false)]
+    [InlineData("Sea\u00a0horse", 3.5f, 5, 1, true)]
     [InlineData("-1000000", 3, 5, 1, true)]
     [InlineData("Unbreakable", 3, 5, 1, true)]
     [InlineData("Merci !", 3.1f, 5, 1, true)]

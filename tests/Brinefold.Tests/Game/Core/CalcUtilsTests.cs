@@ -46,6 +46,19 @@ public sealed class CalcUtilsTests
     }
 
     [Theory]
+    [InlineData("de", 3725, "1 Std 2 Min")]
+    [InlineData("de", 277_259, "3 T 5 Std")]
+    [InlineData("de", 45, "45 Sek")]
+    [InlineData("fr", 3725, "1h 2min")]
+    public void Units_of_an_absence_are_spaced_as_each_language_writes_them(string language, int seconds, string offline)
+    {
+        using var rig = new CoreRig { DeviceLanguage = language };
+        rig.Start();
+
+        Assert.Equal(offline, CalcUtils.FormatOfflineTime(seconds));
+    }
+
+    [Theory]
     [InlineData(98.5, 98)]
     [InlineData(995, 990)]
     [InlineData(1236, 1240)]
