@@ -21,7 +21,7 @@ internal static class Minigames
                         DropPos = opening,
                         BoxRenderer = box,
                         BoxOf = AquariumKit.BoxOf,
-                        FoodTemplate = food => ui.Picture($"aquarium/pellet_{AquariumKit.NameOf(food)}").Scaled(1.2f).With(new Toss()),
+                        FoodTemplate = food => ui.Picture($"aquarium/pellet_{AquariumKit.NameOf(food)}").Scaled(1.2f),
                     }))
             .At(Scenery.Middle, 0).Ordered(Depth.Stand).AtHeight(static tank => tank.FoodZone);
 
@@ -95,23 +95,6 @@ internal static class Minigames
                 Size = (0.3f, 0.9f),
                 LeavesTrail = true,
             });
-
-    /// <summary>A pellet tumbles out of the box with a push to one side, so that a feeding does not sink as one lump.</summary>
-    private sealed class Toss : Component
-    {
-        private const float Fastest = 6, Drag = 1.8f, DegreesPerUnit = -200;
-
-        private float _speed;
-
-        protected override void OnCreate() => _speed = World.Random.Range(-Fastest, Fastest);
-
-        protected override void OnUpdate()
-        {
-            _speed *= 1 - Drag * Time.Delta;
-            Owner.X += _speed * Time.Delta;
-            Owner.Rotation += DegreesPerUnit * _speed * Time.Delta;
-        }
-    }
 
     /// <summary>Keeps the sponge under the finger, and the bar level with the work.</summary>
     private sealed class Scrubbing(ScratchOverlay algae, ProgressBar bar) : Component

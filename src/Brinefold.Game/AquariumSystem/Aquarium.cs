@@ -80,6 +80,8 @@ public sealed class Aquarium : Manager<Aquarium>
     {
         RemoteConfigMgr.Bind("aquarium_premium_fish", () => AqFishes, value => AqFishes = value);
         ApplyRecords();
+        foreach (var segment in Segments)
+            segment.Restore();
 
         var used = GameManager.Instance.GetUsedFish();
         foreach (var fish in UnlockableFishes.Where(fish => used.Contains(fish.GameFishId)))

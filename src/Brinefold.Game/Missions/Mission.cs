@@ -38,13 +38,6 @@ public sealed class Mission : Manager<Mission>
         return _currentMission;
     }
 
-    /// <summary>Sees to it that every open task can still be finished.</summary>
-    public void KeepWithinReach()
-    {
-        if (GetMission()?.Tasks.Count(task => task.KeepWithinReach()) > 0)
-            Save();
-    }
-
     public void Save()
     {
         CurrentMissions.Save(RecordJson.Write(_currentMission));

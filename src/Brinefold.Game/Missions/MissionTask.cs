@@ -38,6 +38,7 @@ public abstract class MissionTask(string textKey, RandomMissionInt target)
     /// <summary>How many more times the game allows its event.</summary>
     private protected virtual int Remaining => Unlimited;
 
+    // With nothing left to do, no event could ever finish the task.
     internal virtual bool CanBeUsed(bool longTerm) => Target.HasRange(longTerm) && Remaining > 0;
 
     /// <summary>Draws this template's target, and returns a fresh task that shares it. A lowered maximum stays lowered.</summary>
@@ -59,24 +60,6 @@ public abstract class MissionTask(string textKey, RandomMissionInt target)
     {
         if (CanBeSkipped)
             Complete();
-    }
-
-    /// <summary>Lowers a target that has gone out of reach since the draw; with nothing left to do, the task is completed.</summary>
-    /// <returns>Whether anything changed.</returns>
-    internal bool KeepWithinReach()
-    {
-        if (IsCompleted)
-            return false;
-
-        var remaining = Remaining;
-        var reachable = (int)Math.Max(1, Math.Min(Target.Value, (long)Counter + remaining));
-        if (reachable == Target.Value && remaining > 0)
-            return false;
-
-        Target.Value = reachable;
-        if (remaining <= 0)
-            Complete();
-        return true;
     }
 
     private void UpdateRandomizerLimits(bool longTerm) => Target.LimitMax(longTerm, Remaining);

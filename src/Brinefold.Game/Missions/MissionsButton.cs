@@ -35,11 +35,7 @@ public sealed class MissionsButton : Feature
         while (true)
         {
             if (Owner.Active)
-            {
-                if (Play.MissionsEnabled)
-                    Mission.Instance.KeepWithinReach();
                 MissionsIndicator.Active = Mission.Instance.HasAnyUnclaimedReward;
-            }
 
             yield return Wait.Seconds(0.2f);
         }

@@ -12,9 +12,8 @@ public sealed class Fish : Component
     private const float MinAnimSpeed = 0.2f, MaxAnimSpeed = 1.3f;
     private const float ArrivalDistance = 0.2f;
 
-    // It keeps to a target long enough to reach the far ends of the tank, but not with food in sight.
+    // It keeps to a target long enough to reach the far ends of the tank.
     private const float MinDelay = 40, MaxDelay = 70;
-    private const float MaxDelayWhileSeeking = 1.5f;
 
     /// <summary>The steepest slope that it likes to swim.</summary>
     private const float MaxYtoXRatio = 0.5f;
@@ -50,7 +49,7 @@ public sealed class Fish : Component
         var sought = _currentDelayAfterEating <= 0 ? GetClosestFood() : null;
         var isSeekingFood = sought is not null;
         _currentDelayAfterEating -= Time.Delta;
-        _currentDelay = Math.Min(_currentDelay, isSeekingFood ? MaxDelayWhileSeeking : MaxDelay) - Time.Delta;
+        _currentDelay -= Time.Delta;
 
         if (_currentDelay <= 0 || Vector2.Distance(Owner.Position, AiTarget) < ArrivalDistance)
         {

@@ -1,6 +1,6 @@
 namespace Brinefold.Game.AquariumSystem.Life;
 
-/// <summary>A pellet. It falls through the air, sinks slowly, and lies on the floor of its zone until it is eaten.</summary>
+/// <summary>A pellet. It falls straight down through the air, sinks slowly, and lies on the floor of its zone until it is eaten.</summary>
 public sealed class Food(TankLife tank, AquariumZone zone) : Component
 {
     private const float AirSpeed = 2;
@@ -8,7 +8,8 @@ public sealed class Food(TankLife tank, AquariumZone zone) : Component
     private const float WallGap = 0.05f;
     private const int LayerAddition = -2;
 
-    private bool _isWet;
+    private int? _strip;
+    private bool _locked;
 
     public AquariumZone Zone => zone;
     public float GravitySpeed { get; private set; } = AirSpeed;
@@ -25,14 +26,25 @@ public sealed class Food(TankLife tank, AquariumZone zone) : Component
 
     protected override void OnUpdate()
     {
-        // Beyond either end no fish could reach it.
-        Owner.X = Math.Clamp(Owner.X, tank.Bounds.Min.X + WallGap, tank.Bounds.Max.X);
-        Owner.Y -= GravitySpeed * Time.Delta;
+        // Every strip of water that it enters, or that the scrolling brings over it, sinks it at a speed of its own.
+        var strip = tank.Water.StripAt(Owner.Position);
+        if (strip is not null && strip != _strip)
+            GravitySpeed = WaterSpeed();
+        _strip = strip;
 
-        if (!_isWet && Owner.Y <= tank.Water.Surface)
-            (_isWet, GravitySpeed) = (true, World.Random.Range(MinWaterSpeed, MaxWaterSpeed));
+        // Only the left wall holds it in: the finger cannot reach past the open end of the tank.
+        var x = Math.Max(Owner.X, tank.Bounds.Min.X + WallGap);
+        var height = Owner.Y;
+        var y = height - GravitySpeed * Time.Delta;
 
-        if (Owner.Y < MinHeight || GravitySpeed == 0)
-            (Owner.Y, GravitySpeed) = (MinHeight, 0);
+        // The height before the move decides, so it is lifted onto its floor a frame after it has sunk below.
+        if (height < MinHeight)
+            (y, _locked, GravitySpeed) = (MinHeight, true, 0);
+        else if (!_locked && GravitySpeed <= 0 && height > MinHeight)
+            GravitySpeed = WaterSpeed();
+
+        Owner.Position = new Vector2(x, y);
     }
+
+    private static float WaterSpeed() => World.Random.Range(MinWaterSpeed, MaxWaterSpeed);
 }

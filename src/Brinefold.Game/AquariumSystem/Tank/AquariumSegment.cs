@@ -32,7 +32,12 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
     public SaveKey<int> CurrentAd { get; } = new($"aquarium_segment_currentAd({segmentUniqueId})", 0);
 
     public bool IsUnlocked => IsSpecial || _unlocked.Load();
-    public bool IsReadyToBeUnlocked => _ready.Load();
+    public bool IsReadyToBeUnlocked
+    {
+        get => _ready.Load();
+        private set => _ready.Save(value);
+    }
+
     public bool CanBeUnlockedByAds => CurrentAd.Load() >= AdsPrice;
 
     /// <summary>Its place in the tank, from 0 on the left.</summary>
@@ -52,9 +57,12 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
 
     public void MakeReady()
     {
-        _ready.Save(true);
+        IsReadyToBeUnlocked = true;
         Aquarium.RenderSegments();
     }
+
+    /// <summary>Takes up its saved flag, which is written back so that the save holds it from then on.</summary>
+    public void Restore() => IsReadyToBeUnlocked = _ready.Load();
 
     public void Unlock()
     {
@@ -64,10 +72,10 @@ public sealed class AquariumSegment(string segmentUniqueId) : AquariumFeature
         Aquarium.RenderSegments();
     }
 
-    /// <summary>Levels make the segments ready strictly one after another.</summary>
+    /// <summary>Levels make the segments ready strictly one after another. One that is open, as the left end is from the start, needs none.</summary>
     public void CheckReadiness()
     {
-        if (!IsReadyToBeUnlocked && State.ActLevel >= FreeUnlockAtLevel && Previous is null or { IsUnlocked: true })
+        if (!IsUnlocked && !IsReadyToBeUnlocked && State.ActLevel >= FreeUnlockAtLevel && Previous is null or { IsUnlocked: true })
             MakeReady();
     }
 

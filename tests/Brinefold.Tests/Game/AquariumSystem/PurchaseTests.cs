@@ -45,13 +45,16 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void Levels_make_the_segments_ready_one_after_another()
+    public void Levels_make_the_segments_ready_one_after_another_and_the_open_end_is_never_ready()
     {
         using var game = GameDriver.Player(150, aquarium: true).EnterTank();
-        Assert.Equal([true, true, true, false, false], Ready());
+        Assert.Equal([false, true, true, false, false], Ready());
         game.Scroll(1);
         game.Use("AquariumStageUnlockButton");
-        Assert.Equal([true, true, true, true, false], Ready());
+        Assert.Equal([false, true, true, true, false], Ready());
+
+        // Every segment's flag is written back when it is read, so the save holds all five.
+        Assert.Equal(Ready().Cast<bool?>(), Aquarium.Instance.Segments.Select((_, i) => game.Get($"qs_ready(segment_{i})")?.GetBoolean()));
 
         static IEnumerable<bool> Ready() => Aquarium.Instance.Segments.Select(segment => segment.IsReadyToBeUnlocked);
     }

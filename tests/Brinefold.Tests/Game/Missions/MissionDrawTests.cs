@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brinefold.Game.Missions;
 using Brinefold.Game.Missions.Tasks;
 using Brinefold.Playtest;
@@ -58,20 +59,22 @@ public sealed class MissionDrawTests
         var drawn = Enumerable.Range(0, 200).SelectMany(_ => MissionJob.Randomize(templates)!.Tasks)
             .Where(task => task is BuyStageUpgradesTask or UnlockNewFishesTask).Select(task => task.Target.Value);
 
-        // Once for the long term and once for the short.
+        // Once for the long term and once for the short; with nothing left to do, never, for no event could finish the task.
         Assert.Equal(targets, drawn);
     }
 
     [Theory]
-    [InlineData(14, "1/3", false)]
-    [InlineData(16, "1/1", true)]
-    public void A_target_that_has_gone_out_of_reach_is_lowered(int fishOnLastStage, string progress, bool completed)
+    [InlineData(14)]
+    [InlineData(16)]
+    public void A_saved_task_keeps_its_target_however_little_is_left_to_do(int fishOnLastStage)
     {
         using var game = GameDriver.Player(370).Stage(75, fishOnLastStage)
             .OnMission(TaskOf("BuyStageUpgrades", """ "upgradesToBuy": { "value": 10 }, "upgradesBought": 1 """)).Start();
-        game.Wait(0.5);
+        game.Wait(2);
 
-        Assert.Equal((progress, completed), (Tasks[0].ProgressText, Tasks[0].IsCompleted));
+        Assert.Equal(("1/10", false), (Tasks[0].ProgressText, Tasks[0].IsCompleted));
+        using var saved = JsonDocument.Parse(game.Quit().Get("currentMissions")!.Value.GetString()!);
+        Assert.Equal(10, saved.RootElement.GetProperty("tasks")[0].GetProperty("upgradesToBuy").GetProperty("value").GetInt32());
     }
 
     [Theory]

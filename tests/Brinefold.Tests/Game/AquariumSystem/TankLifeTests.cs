@@ -1,0 +1,112 @@
+using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Life;
+using Brinefold.Playtest;
+
+namespace Brinefold.Tests.Game.AquariumSystem;
+
+public sealed class TankLifeTests
+{
+    private const float MinWaterSpeed = 0.2f, MaxWaterSpeed = 0.4f;
+
+    private static TankLife Life => Aquarium.Instance.Life;
+
+    [Fact]
+    public void A_fish_that_sees_food_keeps_its_course_until_it_gets_there_or_its_time_is_up()
+    {
+        // Farther than the quickest fish that seeks goes in the time waited.
+        const float Climb = 5, Waited = 1.6f, PelletBeyond = 1.5f;
+        using var game = TankPlay.Keeper().EnterTank();
+        var fish = Life.Fishes.MaxBy(each => each.Zone.FishLayerAddon)!;
+        var course = fish.AiTarget;
+        game.Until(() => fish.AiTarget != course, 80);
+        course = fish.AiTarget;
+        SendAwayFishBut(fish);
+
+        // Straight under or over its course, with a pellet straight behind it: no slope is gentle enough for a dash.
+        var way = course.Y > Life.Bounds.Center.Y ? 1 : -1;
+        fish.Owner.Position = course - new Vector2(0, way * Climb);
+        var pellet = Pellet(game, fish.Owner.Position - new Vector2(0, way * PelletBeyond));
+        game.Wait(Waited);
+
+        Assert.Equal((course, true), (fish.AiTarget, Life.Pellets.Contains(pellet)));
+    }
+
+    [Fact]
+    public void Pellets_fall_straight_down_without_a_turn()
+    {
+        using var game = TankPlay.Keeper().EnterTank().Use("FishFood", "FishFoodFreeButton");
+        game.ShakeFood();
+        var dropped = Life.Pellets.ToDictionary(pellet => pellet, pellet => (pellet.Owner.X, pellet.Owner.Rotation));
+        game.Wait(0.5);
+
+        Assert.NotEmpty(dropped);
+        Assert.All(Life.Pellets, pellet => Assert.Equal(dropped[pellet], (pellet.Owner.X, pellet.Owner.Rotation)));
+    }
+
+    [Theory]
+    [InlineData(-2, 0.05f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(15, 15)]
+    public void Only_the_left_wall_holds_a_pellet_in(float fromLeft, float heldAt)
+    {
+        using var game = TankPlay.Keeper().EnterTank();
+        SendAwayFishBut(null);
+        var left = Life.Bounds.Min.X;
+        var pellet = Pellet(game, new Vector2(left + fromLeft, 0));
+        game.Wait(0.5);
+
+        Assert.Equal(left + heldAt, pellet.Owner.X, 0.001f);
+    }
+
+    [Fact]
+    public void Each_strip_of_water_that_reaches_a_pellet_gives_a_sinking_one_a_new_speed_and_leaves_a_resting_one_on_its_floor()
+    {
+        const float AheadOfEdge = 0.2f;
+        using var game = TankPlay.Keeper().EnterTank();
+        SendAwayFishBut(null);
+        game.Until(() => StripEdge() is not null, 5);
+        var edge = StripEdge()!.Value + AheadOfEdge;
+        var sinking = Pellet(game, new Vector2(edge, -2));
+        var resting = Pellet(game, new Vector2(edge + AheadOfEdge, -20));
+        var floor = resting.Owner.Y;
+        var first = sinking.GravitySpeed;
+
+        var lowest = floor;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            lowest = Math.Min(lowest, resting.Owner.Y);
+        }
+
+        Assert.InRange(first, MinWaterSpeed, MaxWaterSpeed);
+        Assert.InRange(sinking.GravitySpeed, MinWaterSpeed, MaxWaterSpeed);
+        Assert.NotEqual(first, sinking.GravitySpeed);
+
+        // It may dip for a frame, by no more than a frame's sinking.
+        Assert.Equal((floor, 0), (resting.Owner.Y, resting.GravitySpeed));
+        Assert.InRange(lowest, floor - MaxWaterSpeed / 60, floor);
+    }
+
+    /// <summary>A pellet in the tank, settled in after a frame.</summary>
+    private static Food Pellet(GameDriver game, Vector2 at)
+    {
+        Life.AddPellet(new SceneObject("Pellet").At(at));
+        var pellet = Life.Pellets[^1];
+        game.Frame();
+        return pellet;
+    }
+
+    /// <summary>The right edge of a strip of the surface that lies well inside the open tank, which the scrolling carries to the right.</summary>
+    private static float? StripEdge()
+    {
+        var (left, right) = (Life.Bounds.Min.X + 0.5f, Life.Bounds.Max.X - 1);
+        return Life.Water.Owner.Children.Select(strip => (float?)(strip.WorldX + Water.Width / 2)).FirstOrDefault(edge => edge > left && edge < right);
+    }
+
+    /// <summary>Leaves the pellets to one fish, or to none.</summary>
+    private static void SendAwayFishBut(Fish? kept)
+    {
+        foreach (var fish in Life.Fishes.Where(fish => fish != kept))
+            fish.Owner.Active = false;
+    }
+}
