@@ -62,9 +62,10 @@ internal static class StagesScene
         {
             it.Y = 1.15f * t;
             it.Scale = new Vector2(Ease.OutBack.Apply(t * 4));
-            it.Alpha = Math.Min(1, 3 * (1 - t));
+            it.Alpha = Math.Min(1, 1.6f * (1 - t));
         }));
-        var tag = ui.Label(null, 0.58f, 2.9f).Tinted(Palette.Gold).Out(out TextLabel amount);
+        // On a plate, so that the newest of a pile can still be read.
+        var tag = ui.Plate("ui/pill", 2.3f, 0.6f, ui.Label(null, 0.42f, 2.25f).Tinted(Palette.Gold).Out(out TextLabel amount));
         return ui.Group("OxyCashEffect", tag.With(rise)).Ordered(Stage.OverFish + 1).With(new FishOxyCashEffect(amount, rise));
     }
 }

@@ -23,9 +23,9 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
     private static LinePace Pace => Line.Pace;
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
-    private bool AButtonIsHinted =>
-        _tap.IsWanted || Tutorial.IsStageActive(StageNames.FirstStageUpgrade)
-        || Tutorial.IsStageActiveAndStarted(StageNames.FirstStageOpen) || Tutorial.IsStageActiveAndStarted(StageNames.FirstFactoryOpen);
+    /// <summary>While the tutorial points at a button to open, the pipe waits its turn.</summary>
+    private static bool AButtonIsHinted =>
+        Tutorial.IsStageActiveAndStarted(StageNames.FirstStageOpen) || Tutorial.IsStageActiveAndStarted(StageNames.FirstFactoryOpen);
 
     /// <summary>The bottles in store that call for the hold hint, and the seconds after a hold before it may.</summary>
     private static (int MinBottles, float MinGap) HoldThresholds => State.ActLevel switch
@@ -43,13 +43,13 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
 
     public void DestroyFingerForOpenUpgradeWindow() => _tap.Destroy();
 
-    /// <summary>Follows whether the factory's first upgrade can be bought, also after the player has backed out of its window.</summary>
+    /// <summary>Points at the factory's button while the tutorial waits for its window to be opened and it can be paid for.</summary>
     public void PointAtFirstUpgrade(bool affordable)
     {
         var opening = affordable && Tutorial.IsStageActive(StageNames.FirstFactoryOpen);
         if (opening && !_tap.IsWanted)
             World.Messages.Send("first_factory_to_open", 0.2f);
-        _tap.Want(opening || (affordable && Tutorial.IsStageActive(StageNames.FirstFactoryUpgrade) && !Play.FactoryWindow.IsRunning));
+        _tap.Want(opening);
     }
 
     protected override void OnStart()
@@ -104,7 +104,7 @@ public sealed class LineHints(SceneObject tapTransform, SceneObject swipeTransfo
         _swipe.Destroy();
     }
 
-    private bool HoldingWouldPay() =>
+    private static bool HoldingWouldPay() =>
         Play.ActView == View.Factory && !AButtonIsHinted && !Pace.PipeIsFast
         && Line.BottlesInStore >= HoldThresholds.MinBottles && NotSince(Pace.LastManualCatapultTime, HoldThresholds.MinGap);
 

@@ -36,11 +36,7 @@ public sealed class ProdLineUpWindow : Feature
             World.Messages.Send("first_factory_opened", 0.5f);
         }
         else
-        {
             Mode.SetNormalMode();
-            // A player who backed out of the first upgrade is shown the way again.
-            Mode.UpgradeTapFinger.Active = Tutorial.IsStageActive(StageNames.FirstFactoryUpgrade);
-        }
         Play.Windows.Open("prodlineup_window");
     }
 
@@ -60,9 +56,6 @@ public sealed class ProdLineUpWindow : Feature
     }
 
     public void ActualizeProdLineUpgradeButtonState() => Button.ShowAffordable(Play.Hud.IsBudgetAvailable(Line.UpgradePrice));
-
-    // The hint on the factory's own button comes back if the first upgrade is still to be bought.
-    protected override void OnDisable() => Line.SetUpgradeButtonState();
 
     private void ActualizeProdLineDataWindow()
     {

@@ -8,7 +8,5 @@ public sealed class FishOxyCashEffect(TextLabel cashText, Animator anim) : Compo
     /// <summary>False once it has faded or has been put away early.</summary>
     public bool IsShowing => Owner.Active && anim.NormalizedTime < 1;
 
-    public double CashPoints { get; private set; }
-
-    public void SetCashText(double cashPoints) => (CashPoints, cashText.Text) = (cashPoints, $"+${CalcUtils.FormatNumber(cashPoints)}");
+    public void SetCashText(double cashPoints) => cashText.Text = $"+${CalcUtils.FormatNumber(cashPoints)}";
 }

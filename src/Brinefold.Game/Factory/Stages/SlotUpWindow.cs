@@ -44,11 +44,7 @@ public sealed class SlotUpWindow : Feature
             World.Messages.Send("first_stage_opened", 0.5f);
         }
         else
-        {
             Mode.SetNormalMode();
-            // A player who backed out of the first upgrade is shown the way again.
-            Mode.UpgradeTapFinger.Active = Tutorial.IsStageActive(StageNames.FirstStageUpgrade);
-        }
 
         slot.View.UpgradeHint.Remove();
         SetFishRenameAreaState();
@@ -87,7 +83,7 @@ public sealed class SlotUpWindow : Feature
         Play.GetObjectForName("slotup_name_edit_icon").Active = Play.GetObjectForName("slotup_name_edit_area").Active =
             !Mode.IsModal && Tutorial.IsStageCompleted(StageNames.FirstLevelUp) && !FishRename.IsAsianLang;
 
-    // The hint on the stage's own button comes back if the first upgrade is still to be bought.
+    // Left before the tutorial has moved on, the window gives the stage's button its hint back.
     protected override void OnDisable() => Selected?.SetUpgradeButtonState();
 
     private static void ShowPortrait(Slot slot)

@@ -121,13 +121,11 @@ public sealed class SlotView : Feature
 
     private void PointAtUpgrade()
     {
-        if (UpgradeHint.IsShown || Play.StageWindow.IsRunning)
+        if (UpgradeHint.IsShown || !TutorialManager.Instance.IsStageActive(StageNames.FirstStageOpen))
             return;
 
-        var isToOpen = TutorialManager.Instance.IsStageActive(StageNames.FirstStageOpen);
-        UpgradeHint.IsShown = isToOpen || TutorialManager.Instance.IsStageActive(StageNames.FirstStageUpgrade);
-        if (isToOpen)
-            World.Messages.Send("first_stage_to_open", HintMessageDelay);
+        UpgradeHint.IsShown = true;
+        World.Messages.Send("first_stage_to_open", HintMessageDelay);
     }
 
     private static string Title(Slot slot)

@@ -68,15 +68,26 @@ public sealed class FactoryFishTests
     }
 
     [Fact]
-    public void A_shoal_s_popups_never_pile_up_and_count_every_delivery()
+    public void Every_delivery_rises_in_its_own_popup_with_what_it_was_worth_and_is_credited_when_it_fades()
     {
-        using var game = GameDriver.Player(1).Launch();
-        var (slot, effects) = (game.Play.Stages[1], game.Play.OxygenEffects);
+        using var game = GameDriver.Player(4).Stage(1, 1).Set("budget", 1000).Launch();
+        var (slot, effects, line) = (game.Play.Stages[1], game.Play.OxygenEffects, ProdLine.Instance);
+        var (stored, worth) = (line.OverallCapacity, new List<double>());
         for (var delivery = 0; delivery < 3; delivery++)
+        {
+            worth.Add(slot.OxygenProduction);
             effects.ShowFishOxyCashEffect(1);
+            if (delivery == 1)
+                slot.UpgradeSlot();
+        }
 
-        var seen = slot.Owner.InChildren<FishOxyCashEffect>().Where(popup => popup.Owner.Alpha > 0);
-        Assert.Equal(3 * slot.OxygenProduction, Assert.Single(seen).CashPoints);
+        var seen = slot.Owner.InChildren<FishOxyCashEffect>().Where(popup => popup.Owner.IsActiveInScene && popup.Owner.Alpha > 0);
+        Assert.Equal(worth.Select(cash => $"+${CalcUtils.FormatNumber(cash)}"), seen.Select(popup => popup.Owner.InChildren<TextLabel>().Single().Text));
+        Assert.NotEqual(worth[0], worth[2]);
+        Assert.Equal(stored, line.OverallCapacity);
+
+        game.Wait(1);
+        Assert.Equal(stored + worth.Sum(), line.OverallCapacity);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class StageWindowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_player_is_led_to_the_second_fish_even_after_backing_out(bool backsOut)
+    public void A_new_player_is_led_to_the_second_fish_and_after_backing_out_finds_it_alone(bool backsOut)
     {
         using var game = GameDriver.NewGame().Start();
         game.TapWhenReady("AcceptScreenOne");
@@ -100,12 +100,14 @@ public sealed class StageWindowTests
         if (backsOut)
         {
             game.Back();
-            Assert.True(slot.View.UpgradeHint.IsShown);
+            game.Wait(1);
+            Assert.False(slot.View.UpgradeHint.IsShown);
             game.Tap("slot_upgrade_button");
             game.Wait(1);
         }
 
-        Assert.True(game.Play.StageWindow.Mode.UpgradeTapFinger.Active);
+        var mode = game.Play.StageWindow.Mode;
+        Assert.Equal((!backsOut, backsOut, false), (mode.UpgradeTapFinger.Active, game.CanTap("CloseButton"), mode.CloseTapFinger.Active));
         game.Tap("SlotUpgradeButton");
         game.TapWhenReady("CloseButton");
         Assert.Equal((2, false, null), (slot.Level, slot.View.UpgradeHint.IsShown, game.Window));

@@ -45,9 +45,6 @@ public sealed class FirstFactoryUpgrade : TutorialStage
 {
     public override bool IsOvertaken => State.ProdLineUpgradeLevel > 1;
 
-    // The player may have backed out of the window before this stage began.
-    protected override void OnStageEnter(bool fromLoad) => ProdLine.InstanceOrNull?.SetUpgradeButtonState();
-
     protected override void OnStageComplete() => PlayManager.InstanceOrNull?.MainScroller.SetEnabled();
 }
 
