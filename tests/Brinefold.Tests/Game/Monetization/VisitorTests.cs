@@ -149,14 +149,25 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void The_boosters_button_first_shakes_after_45_seconds_and_returns_to_its_place()
+    public void The_boosters_button_first_shakes_after_45_seconds_for_two_seconds_every_way_and_returns_to_its_place()
     {
         using var game = Expecting(1).Stage(1, 1).Start();
         var button = game.Play.GetTransformForName("boosters_button");
         var (place, parts) = (button.Position, button.Children.Count);
 
-        Assert.InRange(When(game, () => button.Position != place, 50) - game.Play.AfterGdprCheckTime, 45, 47.5);
-        game.Wait(3);
+        var start = When(game, () => button.Position != place, 50);
+        Assert.InRange(start - game.Play.AfterGdprCheckTime, 45, 47.5);
+        var offsets = new List<Vector2>();
+        game.Until(() =>
+        {
+            offsets.Add(button.Position - place);
+            return button.Position == place;
+        }, 3);
+        Assert.Equal(2, game.World.Time.Real - start, 0.05);
+        Assert.InRange(offsets.Max(offset => offset.Length()), 0.3f, 0.4f);
+        Assert.True(offsets.Max(offset => MathF.Abs(offset.Y)) > 0.15f, "The shake keeps to one axis.");
+
+        game.Wait(1);
         Assert.Equal((place, parts), (button.Position, button.Children.Count));
     }
 
