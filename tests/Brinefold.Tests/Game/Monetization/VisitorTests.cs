@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Monetization.Visitors;
@@ -67,6 +68,21 @@ public sealed class VisitorTests
         Assert.InRange(SecondsUntil(game, () => game.Play.AnyBoosterIsShowing), 3, 4.2);
         game.Until(() => game.Play.ScreenIsClear, 15);
         Assert.InRange(SecondsUntil(game, () => game.Play.GetObjectForName("diamond_fish").Active), 4, 5.2);
+    }
+
+    [Theory]
+    [InlineData(false, "golden_fish")]
+    [InlineData(true, "valentine_fish")]
+    public void The_season_of_the_golden_fish_is_the_one_in_force_when_the_visitors_begin_to_wait_for_consent(bool cached, string swimmer)
+    {
+        using var game = Expecting(8, "golden_fish").Set("gdpr_set", false)
+            .Set("valentine_days", cached).Remote("valentine_days", cached ? "false" : "true");
+        game.Services.RemoteConfig.FetchSeconds = 10;
+        game.Start().Until(() => RemoteConfigMgr.IsLoaded && RemoteConfigMgr.ValentineDays != cached, 10);
+        game.TapWhenReady("AcceptScreenOne");
+
+        game.Until(() => game.Play.AnyFishIsSwimming, 5);
+        Assert.True(game.Play.GetObjectForName(swimmer).Active);
     }
 
     [Fact]
