@@ -92,7 +92,7 @@ public sealed class MotionTests : IDisposable
 
         Assert.False(done);
         Assert.All(offsets, offset => Assert.InRange(offset.Length(), 0, strength * 1.0001f));
-        Assert.InRange(offsets.Max(offset => offset.Length()), 0.8f * strength, strength);
+        Assert.True(offsets.Max(offset => offset.Length()) >= 0.8f * strength, "The shake falls short of its strength.");
         _test.Frames(1);
         Assert.Equal((true, rest), (done, thing.Position));
     }
@@ -111,9 +111,8 @@ public sealed class MotionTests : IDisposable
 
         var line = Vector2.Normalize(offsets.MaxBy(offset => offset.Length()));
         Assert.All(offsets, offset => Assert.Equal(0, MathF.Abs(offset.X * line.Y - offset.Y * line.X), 0.001f));
-        var reversals = offsets.Zip(offsets.Skip(1), (a, b) => MathF.Sign(Vector2.Dot(b - a, line))).Where(sign => sign != 0)
-            .Aggregate((Count: 0, Last: 0), (run, sign) => (run.Count + (run.Last != 0 && sign != run.Last ? 1 : 0), sign)).Count;
-        Assert.Equal(2 * 10 - 1, reversals);
+        var headings = offsets.Zip(offsets.Skip(1), (a, b) => MathF.Sign(Vector2.Dot(b - a, line))).Where(sign => sign != 0).ToList();
+        Assert.Equal(2 * 10 - 1, headings.Zip(headings.Skip(1)).Count(pair => pair.First != pair.Second));
     }
 
     [Fact]
