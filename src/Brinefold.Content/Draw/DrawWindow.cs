@@ -4,7 +4,7 @@ using Brinefold.Game.Monetization.Draw;
 
 namespace Brinefold.Content.Draw;
 
-/// <summary>The grotto in which the chest deals its cards. It fills the screen.</summary>
+/// <summary>The grotto over the open chest, in which the cards of the draw lie. It fills the screen.</summary>
 internal static class DrawWindow
 {
     private const string Name = "GatchaWindow";
@@ -27,7 +27,6 @@ internal static class DrawWindow
         {
             Cards = [.. window.InChildren<GachaCard>()],
             CardLayouts = Cards.Layouts,
-            Deck = header.Find("Deck"),
             PickCardHeader = header,
             Rays = rays,
             ClaimButtons = choice,
@@ -48,7 +47,7 @@ internal static class DrawWindow
     private static SceneObject Invitation(Kit ui) =>
         ui.Group("PickCardHeader",
             ui.Plate("ui/ribbon", 12, 2, ui.Label("draw_pick_card", 0.9f, 9.4f).At(0, 0.15f)).At(0, 8.6f).PoppingIn().Bobbing(0.06f),
-            ui.Group("Deck",
+            ui.Group("Chest",
                 ui.Rays(8, Palette.Cream),
                 ui.Icon("ui/glow", 6).Tinted(Palette.Gold).Glowing(0.5f, 0.9f, 1.6f),
                 ui.Picture("stages/chest_open").At(0, -1.6f).Scaled(1.2f).Breathing(0.025f, 1.6f),

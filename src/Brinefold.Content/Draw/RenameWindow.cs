@@ -4,6 +4,15 @@ internal static class RenameWindow
 {
     private const int LongestName = 16;
 
+    // The name field is laid out for a screen this many pixels wide, and scaled with the width of any other.
+    private const float ReferencePixels = 720;
+    private const float FontPixels = 25;
+
+    // What the nine-sliced border of the field leaves free on either side of the text.
+    private const float TextInset = 0.5f;
+
+    private static readonly Vector2 FieldPixels = new(438, 54);
+
     public static SceneObject Build(Kit ui)
     {
         ui.Sprites(("fish_renames_icon", "pictures/rename"));
@@ -26,11 +35,24 @@ internal static class RenameWindow
                 Banner(ui, ui.Icon("icons/tick", 1.3f))).AsObject("rename_unlimited_confirm"));
     }
 
-    private static SceneObject Field(Kit ui) =>
-        ui.Plate("ui/field", 9.6f, 1.6f,
-                ui.Caption(null, 0.72f, 8.6f).Out(out TextLabel typed),
-                ui.Paragraph("rename_placeholder", lines: 1, width: 8.6f).Tinted(Palette.Slate).Out(out TextLabel placeholder))
+    /// <summary>The name field. It and its text keep their share of the screen's width, measured in pixels of a screen 720 wide.</summary>
+    private static SceneObject Field(Kit ui)
+    {
+        // Sized by the screen, below.
+        var field = ui.Plate("ui/field", 0, 0,
+                ui.Caption(null, 0, 0).Out(out TextLabel typed),
+                ui.Paragraph("rename_placeholder", lines: 1, width: 0, size: 0).Tinted(Palette.Slate).Out(out TextLabel placeholder))
             .With(new TextField(typed, placeholder) { MaxLength = LongestName });
+        return field.Fitted((it, screen) =>
+        {
+            // A pixel of the layout is width / 720 of the screen's pixels, each of them a screen unit.
+            var unit = World.Current.Screen.Width / ReferencePixels * screen.ScreenUnit;
+            var size = FieldPixels * unit;
+            it.Get<SpriteRenderer>().Size = size;
+            foreach (var text in (ReadOnlySpan<TextLabel>)[typed, placeholder])
+                (text.Size, text.Box) = (FontPixels * unit, new Vector2(size.X - 2 * TextInset, size.Y));
+        });
+    }
 
     /// <summary>Unlimited renaming, with its price or the sign that the player has it.</summary>
     private static SceneObject Banner(Kit ui, SceneObject state) =>

@@ -3,8 +3,6 @@ namespace Brinefold.Engine.Tweens;
 /// <summary>The tweens of a scene object. Places are local.</summary>
 public static class ObjectTweens
 {
-    private const float ShakesPerSecond = 5;
-
     extension(SceneObject self)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
@@ -27,11 +25,13 @@ public static class ObjectTweens
         public Tween FadeTo(float alpha, float seconds) =>
             Of(self, seconds, new Vector2(alpha), static it => new Vector2(it.Alpha), static (it, value) => it.Alpha = value.X);
 
-        /// <summary>Rattles the object about <paramref name="rest"/>, less and less, and leaves it there.</summary>
-        public Tween Shake(Vector2 rest, Vector2 reach, float seconds) =>
-            Of(self, seconds, Vector2.One, static _ => default,
-                (it, t) => it.Position = rest + reach * Angles.Wave(t.X * seconds * ShakesPerSecond) * (1 - t.X))
-                .Eased(Ease.Linear);
+        /// <summary>
+        /// Rattles the object about <paramref name="rest"/>, never further than <paramref name="strength"/> and less and less,
+        /// and leaves it there. <paramref name="vibrato"/> is the jolts a second; <paramref name="randomness"/>, from 0 to 180
+        /// degrees, how far each jolt may turn from straight back.
+        /// </summary>
+        public Tween Shake(Vector2 rest, float seconds, float strength, int vibrato, float randomness) =>
+            new ShakeTween(self, rest, seconds, strength, vibrato, randomness).Eased(Ease.Linear);
     }
 
     private static Tween Of(SceneObject target, float seconds, Vector2 to, Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write) =>

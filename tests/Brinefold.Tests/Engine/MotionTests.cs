@@ -73,6 +73,48 @@ public sealed class MotionTests : IDisposable
         Assert.Equal((1, 0), (calls, World.Tweens.Count));
     }
 
+    [Theory]
+    [InlineData(2, 0.4f, 10, 90)]
+    [InlineData(0.5f, 3, 8, 0)]
+    [InlineData(1, 1, 30, 180)]
+    public void A_shake_lasts_its_time_stays_within_its_strength_and_leaves_the_object_where_it_was(
+        float seconds, float strength, int vibrato, float randomness)
+    {
+        var rest = new Vector2(3, -2);
+        var thing = _test.Add(new SceneObject("Thing").At(rest.X, rest.Y));
+        var (offsets, done) = (new List<Vector2>(), false);
+        thing.Shake(rest, seconds, strength, vibrato, randomness).OnComplete(() => done = true);
+        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond - 1; frame++)
+        {
+            _test.Frames(1);
+            offsets.Add(thing.Position - rest);
+        }
+
+        Assert.False(done);
+        Assert.All(offsets, offset => Assert.InRange(offset.Length(), 0, strength * 1.0001f));
+        Assert.True(offsets.Max(offset => offset.Length()) >= 0.8f * strength, "The shake falls short of its strength.");
+        _test.Frames(1);
+        Assert.Equal((true, rest), (done, thing.Position));
+    }
+
+    [Fact]
+    public void A_shake_without_randomness_rattles_along_one_line_and_its_vibrato_counts_the_jolts_a_second()
+    {
+        var thing = _test.Add(new SceneObject("Thing"));
+        thing.Shake(Vector2.Zero, 2, 1, 10, 0);
+        var offsets = new List<Vector2>();
+        for (var frame = 0; frame < 2 * GameTime.FramesPerSecond; frame++)
+        {
+            _test.Frames(1);
+            offsets.Add(thing.Position);
+        }
+
+        var line = Vector2.Normalize(offsets.MaxBy(offset => offset.Length()));
+        Assert.All(offsets, offset => Assert.Equal(0, MathF.Abs(offset.X * line.Y - offset.Y * line.X), 0.001f));
+        var headings = offsets.Zip(offsets.Skip(1), (a, b) => MathF.Sign(Vector2.Dot(b - a, line))).Where(sign => sign != 0).ToList();
+        Assert.Equal(2 * 10 - 1, headings.Zip(headings.Skip(1)).Count(pair => pair.First != pair.Second));
+    }
+
     [Fact]
     public void A_tween_dies_with_its_object()
     {

@@ -1,19 +1,14 @@
 namespace Brinefold.Game.Monetization.Draw;
 
-/// <summary>The cards of the draw and what surrounds them: it deals them and turns them over.</summary>
+/// <summary>The cards of the draw and what surrounds them: it lays them out and turns them over.</summary>
 public sealed class CardTable
 {
-    private const float FirstDealDelay = 0.2f;
-    private const float DealInterval = 0.1f;
     private const int PickedOrder = 10;
     private const int OtherOrder = 8;
 
     public required IReadOnlyList<GachaCard> Cards { get; init; }
 
     public required IReadOnlyList<CardLayout> CardLayouts { get; init; }
-
-    /// <summary>Where the cards come from.</summary>
-    public required SceneObject Deck { get; init; }
 
     public required SceneObject PickCardHeader { get; init; }
 
@@ -24,16 +19,16 @@ public sealed class CardTable
     public List<GachaCard> InPlay => [.. Cards.Where(card => card.Available)];
 
     /// <summary>Shuffles the cards in play and lays them out face down.</summary>
-    public void Deal()
+    public void ShowReverseCards()
     {
         (PickCardHeader.Active, ClaimButtons.Active, Rays.Active) = (true, false, false);
         var pile = InPlay;
-        foreach (var (index, place) in Places(front: false).Index())
+        foreach (var place in Places(front: false))
         {
             var card = World.Current.Random.Pick(pile);
             pile.Remove(card);
             card.SetCardTransform(place);
-            card.Deal(Deck.WorldPosition, FirstDealDelay + index * DealInterval);
+            card.ShowBackSide();
         }
     }
 
@@ -62,7 +57,7 @@ public sealed class CardTable
         cards.ForEach(card => card.TurnOnEdge());
         yield return Wait.Seconds(GachaCard.HalfFlipSeconds);
         Rays.Active = true;
-        cards.ForEach(card => card.ShowFrontSide(isPicked: card == picked));
+        cards.ForEach(card => card.ShowFrontSide());
         yield return Wait.Seconds(0.3f);
         ClaimButtons.Active = true;
     }

@@ -4,15 +4,13 @@ using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Monetization.Draw;
 
-/// <summary>One card of the fish draw. Its own object takes the place and the taps; the paper under it is what is dealt and flipped.</summary>
+/// <summary>One card of the fish draw. Its own object takes the place and the taps; the paper under it is what is flipped.</summary>
 public sealed class GachaCard : Feature
 {
     /// <summary>How long a flip takes until the card stands on edge.</summary>
     public const float HalfFlipSeconds = 0.2f;
 
     private const float FlySeconds = 0.5f;
-    private const float DealSeconds = 0.45f;
-    private const float DealSpin = 200;
     private const int FirstValentineFish = 80;
 
     private SceneObject? _fish;
@@ -44,6 +42,7 @@ public sealed class GachaCard : Feature
         FishName.Text = Localization.GetTranslation(fish.LocalizationKey);
         _fish?.Destroy();
         _fish = FishHolder.Add(fish.PresentationTemplate());
+        _fish.InChildren<Animator>().First().Enabled = false;
     }
 
     public void SetCardTransform(CardTransform place) =>
@@ -57,26 +56,22 @@ public sealed class GachaCard : Feature
         Owner.RotateTo(place.ZRotation, FlySeconds);
     }
 
-    /// <summary>Has the card spin to its place, face down, from a world position.</summary>
-    public void Deal(Vector2 from, float delay)
+    /// <summary>Lays the card face down, ready to be tapped.</summary>
+    public void ShowBackSide()
     {
         (Face.Active, Clickable, CardRender.Sprite) = (false, true, Play.GetSpriteForName("gatcha_back_card"));
         World.Tweens.Kill(Paper);
-        (Paper.WorldPosition, Paper.Scale, Paper.Rotation) = (from, Vector2.Zero, DealSpin);
-        Paper.MoveTo(Vector2.Zero, DealSeconds).Eased(Ease.OutCubic).Delayed(delay);
-        Paper.RotateTo(0, DealSeconds).Eased(Ease.OutCubic).Delayed(delay);
-        Paper.ScaleTo(1, DealSeconds).Eased(Ease.OutBack).Delayed(delay);
+        (Paper.Position, Paper.Scale, Paper.Rotation) = (Vector2.Zero, Vector2.One, 0);
     }
 
     public void TurnOnEdge() => Paper.ScaleTo(new Vector2(0, 1.1f), HalfFlipSeconds).Eased(Ease.InQuad);
 
-    /// <summary>Finishes the flip. Only the fish that was picked comes to life.</summary>
-    public void ShowFrontSide(bool isPicked)
+    /// <summary>Finishes the flip.</summary>
+    public void ShowFrontSide()
     {
         var isValentine = RemoteConfigMgr.ValentineDays && CollectionFishId >= FirstValentineFish;
         CardRender.Sprite = Play.GetSpriteForName(isValentine ? "gatcha_front_valentine" : "gatcha_front_card");
         Face.Active = true;
-        _fish!.InChildren<Animator>().First().Enabled = isPicked;
         World.Tweens.Kill(Paper);
         (Paper.Position, Paper.Rotation) = (Vector2.Zero, 0);
         Paper.ScaleTo(1, 1.5f * HalfFlipSeconds).Eased(Ease.OutBack);

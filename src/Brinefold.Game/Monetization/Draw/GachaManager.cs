@@ -97,7 +97,7 @@ public sealed class GachaManager : Manager<GachaManager>
         while (Table.InPlay.Count > 1)
         {
             _picked = null;
-            Table.Deal();
+            Table.ShowReverseCards();
             if (_repetitionsMode)
                 AdOfferManager.SetOpenedByItself(AdOfferName.GachaDraw);
             yield return Wait.Until(() => _picked is not null);

@@ -13,7 +13,9 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
     private const float ShakeHeadStart = 30;
     private const float ShakeEvery = 75;
     private const float ShakeSeconds = 2;
-    private const float ShakeReach = 0.4f;
+    private const float ShakeStrength = 0.4f;
+    private const int ShakeVibrato = 10;
+    private const float ShakeRandomness = 90;
 
     private static readonly Dictionary<FlyBooster, Terms> Table = new()
     {
@@ -131,7 +133,7 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
     private void ShakeBoostersButton()
     {
         var button = Play.GetTransformForName("boosters_button");
-        button.Shake(button.Position, new Vector2(ShakeReach, ShakeReach / 4), ShakeSeconds);
+        button.Shake(button.Position, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness);
         button.Add(FlowCashEffect());
         Play.BoosterSales.LastBoostersShakeTime = Time.Real;
     }

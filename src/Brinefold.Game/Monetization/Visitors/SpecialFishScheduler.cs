@@ -13,6 +13,8 @@ public sealed class SpecialFishScheduler : VisitorScheduler
     private static readonly SaveKey<int> GoldenFishOccursKey = new("golden_fish_occurs", 0);
 
     private SpecialFishKind? _swamLast;
+
+    // Whether the valentine fish swims in the golden fish's place, for the whole run.
     private bool _isValentine;
 
     public Timetable<SpecialFishKind> Times { get; } = new();
@@ -61,9 +63,10 @@ public sealed class SpecialFishScheduler : VisitorScheduler
 
     protected override void OnResume() => CheckTeacherFishSituation();
 
+    protected override void Begin() => _isValentine = RemoteConfigMgr.ValentineDays;
+
     protected override void PlanFirstVisits()
     {
-        _isValentine = RemoteConfigMgr.ValentineDays;
         Times.Cancel(SpecialFishKind.Teacher);
         CheckTeacherFishSituation();
         Times.Plan(SpecialFishKind.Golden, RemoteConfigMgr.GoldenFishFirstTime.Value);

@@ -11,6 +11,7 @@ public abstract class VisitorScheduler : Feature
     /// <summary>Runs for good, from the moment the consent question is settled.</summary>
     public IEnumerator<Wait> Schedule()
     {
+        Begin();
         while (Play.AfterGdprCheckTime == 0)
             yield return Wait.Seconds(StepSeconds);
 
@@ -32,6 +33,9 @@ public abstract class VisitorScheduler : Feature
     protected static bool HasPassed(double gap, float since) => since <= 0 || Time.Real - since >= gap;
 
     protected static bool HasPassedSinceVideo(double gap) => (World.Clock.UtcNow - Play.LastRewardedTime).TotalSeconds >= gap;
+
+    /// <summary>What is settled once, as the scheduler starts and before it waits for consent.</summary>
+    protected virtual void Begin() { }
 
     protected abstract void PlanFirstVisits();
 

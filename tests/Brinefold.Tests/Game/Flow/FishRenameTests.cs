@@ -70,6 +70,22 @@ public sealed class FishRenameTests
         Assert.False(game.CanTap("FishEditIcon") || game.CanTap("FishPanelTapArea"));
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 657, 81, 37.5)]
+    [InlineData(540, 702, 328.5, 40.5, 18.75)]
+    [InlineData(540, 1242, 328.5, 40.5, 18.75)]
+    public void The_field_keeps_its_share_of_the_screen_width_and_so_does_its_text(int width, int height, float fieldWidth, float fieldHeight, float font)
+    {
+        using var game = OpenRename(Player().Screen(width, height));
+        var field = game.Play.FishRename.Field.Owner;
+        var pixelsPerUnit = game.World.Scene.CameraOf(field)!.PixelsPerUnit * Vector2.TransformNormal(Vector2.UnitX, field.WorldMatrix).Length();
+
+        var size = field.Get<SpriteRenderer>().Size!.Value * pixelsPerUnit;
+        Assert.Equal(fieldWidth, size.X, 0.01f);
+        Assert.Equal(fieldHeight, size.Y, 0.01f);
+        Assert.Equal([font, font], field.InChildren<TextLabel>().Select(label => MathF.Round(label.Size * pixelsPerUnit, 2)));
+    }
+
     private static GameDriver Player() => GameDriver.Player(4).Stage(1, 2);
 
     private static GameDriver OpenRename(GameDriver game)

@@ -105,6 +105,20 @@ public sealed class FishDrawTests
     }
 
     [Fact]
+    public void The_cards_are_laid_face_down_at_once_and_the_fish_on_them_keep_still()
+    {
+        using var game = OpenDraw(Player().Set("hc", 25).Remote("gacha_repetitions", "true"));
+        AssertLaidFaceDown();
+        Pick(game);
+        Assert.All(InPlay, card => Assert.True(card.Face.Active));
+        Assert.All(InPlay, card => Assert.False(card.FishHolder.Children[^1].InChildren<Animator>().First().Enabled));
+
+        game.Tap("PickAgainGatchaHC");
+        game.Wait(0.1);
+        AssertLaidFaceDown();
+    }
+
+    [Fact]
     public void A_video_that_was_started_over_the_presentation_pays_its_own_offer()
     {
         using var game = OpenDraw(OfferRig.Player(9));
@@ -129,6 +143,18 @@ public sealed class FishDrawTests
         {
             label.Text = name;
             Assert.InRange(label.FittedSize * scale, 0.36f, 1);
+        });
+    }
+
+    /// <summary>Every card in play lies still in a place of its own, face down, and can be tapped.</summary>
+    private static void AssertLaidFaceDown()
+    {
+        Assert.Equal(4, InPlay.Select(card => card.Place).Distinct().Count());
+        Assert.All(InPlay, card =>
+        {
+            Assert.Equal((card.Place.Position, new Vector2(card.Place.Scale), card.Place.ZRotation), (card.Owner.Position, card.Owner.Scale, card.Owner.Rotation));
+            Assert.Equal((Vector2.Zero, Vector2.One, 0f), (card.Paper.Position, card.Paper.Scale, card.Paper.Rotation));
+            Assert.Equal((false, true, "draw/card_back"), (card.Face.Active, card.Clickable, card.CardRender.Sprite!.Name));
         });
     }
 

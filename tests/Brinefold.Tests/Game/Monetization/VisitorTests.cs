@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Monetization.Visitors;
@@ -67,6 +68,21 @@ public sealed class VisitorTests
         Assert.InRange(SecondsUntil(game, () => game.Play.AnyBoosterIsShowing), 3, 4.2);
         game.Until(() => game.Play.ScreenIsClear, 15);
         Assert.InRange(SecondsUntil(game, () => game.Play.GetObjectForName("diamond_fish").Active), 4, 5.2);
+    }
+
+    [Theory]
+    [InlineData(false, "golden_fish")]
+    [InlineData(true, "valentine_fish")]
+    public void The_season_of_the_golden_fish_is_the_one_in_force_when_the_visitors_begin_to_wait_for_consent(bool cached, string swimmer)
+    {
+        using var game = Expecting(8, "golden_fish").Set("gdpr_set", false)
+            .Set("valentine_days", cached).Remote("valentine_days", cached ? "false" : "true");
+        game.Services.RemoteConfig.FetchSeconds = 10;
+        game.Start().Until(() => RemoteConfigMgr.IsLoaded && RemoteConfigMgr.ValentineDays != cached, 10);
+        game.TapWhenReady("AcceptScreenOne");
+
+        game.Until(() => game.Play.AnyFishIsSwimming, 5);
+        Assert.True(game.Play.GetObjectForName(swimmer).Active);
     }
 
     [Fact]
@@ -149,14 +165,25 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void The_boosters_button_first_shakes_after_45_seconds_and_returns_to_its_place()
+    public void The_boosters_button_first_shakes_after_45_seconds_for_two_seconds_every_way_and_returns_to_its_place()
     {
         using var game = Expecting(1).Stage(1, 1).Start();
         var button = game.Play.GetTransformForName("boosters_button");
         var (place, parts) = (button.Position, button.Children.Count);
 
-        Assert.InRange(When(game, () => button.Position != place, 50) - game.Play.AfterGdprCheckTime, 45, 47.5);
-        game.Wait(3);
+        var start = When(game, () => button.Position != place, 50);
+        Assert.InRange(start - game.Play.AfterGdprCheckTime, 45, 47.5);
+        var offsets = new List<Vector2>();
+        game.Until(() =>
+        {
+            offsets.Add(button.Position - place);
+            return button.Position == place;
+        }, 3);
+        Assert.Equal(2, game.World.Time.Real - start, 0.05);
+        Assert.InRange(offsets.Max(offset => offset.Length()), 0.3f, 0.4f);
+        Assert.True(offsets.Max(offset => MathF.Abs(offset.Y)) > 0.15f, "The shake keeps to one axis.");
+
+        game.Wait(1);
         Assert.Equal((place, parts), (button.Position, button.Children.Count));
     }
 
