@@ -41,12 +41,12 @@ public sealed class SlotUpWindow : Feature
         if (Tutorial.IsStageActive(StageNames.FirstStageOpen))
         {
             Mode.SetFirstUpgradeMode();
+            slot.View.UpgradeHint.Remove();
             World.Messages.Send("first_stage_opened", 0.5f);
         }
         else
             Mode.SetNormalMode();
 
-        slot.View.UpgradeHint.Remove();
         SetFishRenameAreaState();
         Play.Windows.Open("slotup_window");
     }
