@@ -1,5 +1,6 @@
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Feeding;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.AquariumView;
 
@@ -17,11 +18,11 @@ internal static class AquariumKit
 
     extension(Kit ui)
     {
-        public SceneObject PriceButton(string name, float width, string buyBackground = "decorationBuyBtnBackground") =>
-            ui.Button(name, Tone.Green, width, 1.5f,
+        public SceneObject PriceButton(string name, float width) =>
+            ui.Button(name, ButtonAction.Do, width, 1.5f,
                     ui.Icon("icons/diamond", 0.95f).Out(out SpriteRenderer icon),
                     ui.Label(null, 0.66f, width - 0.5f).Out(out TextLabel label))
-                .With(new PriceButton(icon, label, buyBackground));
+                .With(new PriceButton(icon, label));
 
         /// <summary>A little window on the water, to show goods in.</summary>
         public SceneObject Showcase(float width, float height, params IEnumerable<SceneObject> goods) =>

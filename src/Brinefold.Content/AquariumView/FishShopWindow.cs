@@ -38,7 +38,7 @@ internal static class FishShopWindow
                     ui.Icon("icons/tick", 1.1f).At(-1.7f, 1.3f).PoppingIn().Out(out var owned)).At(-3.25f, 0.05f),
                 ui.Label(null, 0.68f, 6.5f).At(2.35f, 1.35f).Out(out TextLabel name),
                 ui.Plate("ui/pill", 6.3f, 0.95f, ui.Label(null, 0.53f, 6).Out(out TextLabel boost)).At(2.35f, 0.35f),
-                ui.PriceButton("FishShopBuyButton", 5.6f, "fishShopBuyBtnBackground").At(2.35f, -1.03f).Out(out PriceButton button))
+                ui.PriceButton("FishShopBuyButton", 5.6f).At(2.35f, -1.03f).Out(out PriceButton button))
             .With(new CullArea(Rect.Centered(CardWidth, CardHeight)), new FishShopCard(fish)
             {
                 FishName = name,

@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow.Widgets;
+
 namespace Brinefold.Content.AquariumView;
 
 /// <summary>The windows that begin and end the introduction.</summary>
@@ -28,6 +30,6 @@ internal static class IntroWindows
             ui.Frame($"{name}Window", $"{key}_title", Kit.WindowWidth, Height).Holding(
                 ui.Group("Picture", picture).At(0, 2.2f).Masked(Rect.Centered(10.6f, 6.6f)),
                 ui.Paragraph($"{key}_text", lines: 4).At(0, -2.6f),
-                ui.Button($"{name}Button", $"{key}_go", Tone.Green, 6).At(0, -5.2f).Pulsing()
+                ui.Button($"{name}Button", $"{key}_go", ButtonAction.Do, 6).At(0, -5.2f).Pulsing()
                     .Holding(ui.Group("Handle").At(2, -0.3f).AsTutorialHandle($"{key}_button"))));
 }

@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.AquariumView;
 
@@ -11,7 +12,7 @@ internal static class SegmentCover
 
     public static SceneObject Build(Kit ui, int number, SceneObject slots, SceneObject glassWall)
     {
-        var unlock = ui.Button("AquariumStageUnlockButton", "section_open", Tone.Green, 6.4f, 2).At(0, -2.2f).Pulsing();
+        var unlock = ui.Button("AquariumStageUnlockButton", "section_open", ButtonAction.Do, 6.4f, 2).At(0, -2.2f).Pulsing();
         if (number == 1)
             unlock.Add(ui.Group("Handle").At(1.8f, -0.4f).AsTutorialHandle("first_stage_unlock"));
 

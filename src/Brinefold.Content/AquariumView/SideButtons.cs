@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem;
 using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.AquariumView;
 
@@ -14,7 +15,7 @@ internal static class SideButtons
 
     public static SceneObject Bar(Kit ui, SceneObject fedIcon, out FishFoodTimer timer)
     {
-        var food = Button(ui, 0, "FishFood", Tone.Gold, "icon_food",
+        var food = Button(ui, 0, "FishFood", "icon_food",
             Label(ui, "aquarium_feed").Out(out var title),
             Label(ui, null).Out(out TextLabel time),
             ui.Icon("ui/badge", 0.85f).At(1.2f, 0.95f).Breathing(0.2f, 0.6f).Out(out var exclaimer),
@@ -32,8 +33,8 @@ internal static class SideButtons
 
         return ui.Group("SideButtons",
                 food,
-                Button(ui, 1, "FishShop", Tone.Blue, "icon_fish_shop", Label(ui, "aquarium_fish")),
-                Button(ui, 2, "AquariumCleaning", Tone.Green, "icon_cleaning", Label(ui, "aquarium_clean"), Handle(ui, "aquarium_clean_menu")))
+                Button(ui, 1, "FishShop", "icon_fish_shop", Label(ui, "aquarium_fish")),
+                Button(ui, 2, "AquariumCleaning", "icon_cleaning", Label(ui, "aquarium_clean"), Handle(ui, "aquarium_clean_menu")))
             .AtHeight(static tank => tank.Surface - 0.9f);
     }
 
@@ -44,9 +45,9 @@ internal static class SideButtons
             .At(0.6f, 0).Ordered(Layers.Panels).PoppingIn().Hidden()
             .Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY - 0.65f);
 
-    private static SceneObject Button(Kit ui, int place, string name, Tone tone, string icon, params IEnumerable<SceneObject> more) =>
+    private static SceneObject Button(Kit ui, int place, string name, string icon, params IEnumerable<SceneObject> more) =>
         ui.Group($"{name}Slide",
-                ui.Button(name, tone, Width, Height,
+                ui.Button(name, ButtonAction.Go, Width, Height,
                         ui.Group("Contents", ui.Icon($"aquarium/{icon}", 1.45f).At(0, 0.35f).Swaying(4, 2.8f, place / 3f))
                             .Holding(more).At(Overhang / 2, 0))
                     .At(Width / 2 - Overhang, 0))

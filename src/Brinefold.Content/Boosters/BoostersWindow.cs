@@ -1,4 +1,5 @@
 using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Boosters;
 
@@ -41,8 +42,8 @@ internal static class BoostersWindow
     {
         var (forAd, isLong) = (place == 0, place == 2);
         var button = forAd
-            ? ui.Button("BoosterForAd", "booster_free", Tone.Green, ButtonWidth, ButtonHeight, "icons/advert").Pulsing(2.4f)
-            : ui.Button(isLong ? "BoosterRight" : "BoosterMiddle", null, Tone.Purple, ButtonWidth, ButtonHeight, "icons/diamond");
+            ? ui.Button("BoosterForAd", "booster_free", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert").Pulsing(2.4f)
+            : ui.Button(isLong ? "BoosterRight" : "BoosterMiddle", null, ButtonAction.Diamonds, ButtonWidth, ButtonHeight, "icons/diamond");
         var card = ui.Plate(isLong ? "ui/card_gold" : "ui/panel", CardWidth, CardHeight,
             ui.Group("Prize",
                 ui.Rays(2.1f, isLong ? Color.White : Palette.Gold),

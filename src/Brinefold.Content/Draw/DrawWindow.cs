@@ -1,5 +1,6 @@
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Flow.Layout;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Draw;
 
 namespace Brinefold.Content.Draw;
@@ -71,12 +72,12 @@ internal static class DrawWindow
 
     private static SceneObject Choice(Kit ui) =>
         ui.Group("ClaimButtons",
-            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", Tone.Green, width: 7.4f, height: 1.8f).Pulsing())
+            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", ButtonAction.Do, width: 7.4f, height: 1.8f).Pulsing())
                 .At(0, -5.85f).PoppingIn(0.25f),
             ui.Group("PickAgain",
                 ui.Label("draw_pick_again", 0.56f, 11).At(0, 1.3f),
-                ui.Button("PickAgainGatchaAd", "draw_watch", Tone.Blue, width: 5, icon: "icons/advert").At(-2.75f, 0),
-                ui.Button("PickAgainGatchaHC", null, Tone.Gold, width: 5).At(2.75f, 0).AsText("pick_again_hc_price")).At(0, -8.8f).PoppingIn(0.35f),
+                ui.Button("PickAgainGatchaAd", "draw_watch", ButtonAction.Video, width: 5, icon: "icons/advert").At(-2.75f, 0),
+                ui.Button("PickAgainGatchaHC", null, ButtonAction.Diamonds, width: 5).At(2.75f, 0).AsText("pick_again_hc_price")).At(0, -8.8f).PoppingIn(0.35f),
             ui.Plate("ui/pill", 2.9f, 0.95f,
                 ui.Icon("icons/diamond", 1.1f).At(-1.15f, 0),
                 ui.Label(null, 0.56f, 1.8f).At(0.35f, 0).With(new DiamondBalance())).At(5.4f, 9.1f));

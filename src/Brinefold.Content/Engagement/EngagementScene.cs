@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Engagement;
 
 namespace Brinefold.Content.Engagement;
@@ -17,8 +18,8 @@ internal static class EngagementScene
         ui.Window("MoreGamesWindow", key: "moregames_window", title: "more_games_title", height: 16.6f,
             Television(ui).At(0, 2).Out(out SmallMoreGamesAd panel),
             Prize(ui).At(0, -3.8f),
-            ui.Button("MoreGamesPlayButton", "more_games_play", Tone.Blue, icon: "icons/download").At(-ButtonX, ButtonRow),
-            ui.Button("MoreGamesAwardButton", "more_games_claim", Tone.Green, icon: "icons/diamond")
+            ui.Button("MoreGamesPlayButton", "more_games_play", ButtonAction.Go, icon: "icons/download").At(-ButtonX, ButtonRow),
+            ui.Button("MoreGamesAwardButton", "more_games_claim", ButtonAction.Do, icon: "icons/diamond")
                 .At(ButtonX, ButtonRow).AsObject("moregames_award_button")),
         ui.Group("Engagement").With(new MoreGamesManager { Panel = panel }, new MoreGamesAward(), new NotificationsManager()),
     ];

@@ -1,5 +1,6 @@
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Factory.Line;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Line;
 
@@ -56,7 +57,7 @@ internal static class Tank
         ui.Group("UpgradeButton",
                 ui.Group("Works", Gear(ui, -0.98f, 1), Gear(ui, 0, -1), Gear(ui, 0.98f, 1)).Faded(0.55f).Out(out var works),
                 ui.Group("Pulse",
-                        ui.Button("FabricUpgradeButton", Tone.Green, 3.4f, 1.25f,
+                        ui.Button("FabricUpgradeButton", ButtonAction.Do, 3.4f, 1.25f,
                             ui.Icon("icons/arrow_up", 0.6f).At(-1.22f, 0),
                             ui.Label(null, 0.48f, 2.4f).At(0.3f, 0).Out(out TextLabel label)).Hidden().Out(out var button))
                     .Breathing(0.035f, 1.1f).Out(out Animator pulse),

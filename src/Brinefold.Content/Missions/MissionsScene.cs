@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Missions;
 
 namespace Brinefold.Content.Missions;
@@ -15,7 +16,7 @@ internal static class MissionsScene
     {
         ui.Sprites(("missions_enabled", "icons/missions"), ("missions_disabled", "icons/missions_locked"));
         return ui.Group("Missions",
-                ui.Button("MissionsButton", Tone.Gold, 1.7f, 1.75f,
+                ui.Button("MissionsButton", ButtonAction.Go, 1.7f, 1.75f,
                     ui.Icon("icons/missions_locked", 1.2f).AsRender("missions_button"),
                     ui.Icon("ui/badge", 0.7f).At(0.72f, 0.66f).Breathing(0.12f, 0.9f).Hidden().Out(out var badge)),
                 ui.Plate("ui/pill", 2.3f, 0.72f, ui.Label(null, 0.42f, 2).AsText("missions_button"))

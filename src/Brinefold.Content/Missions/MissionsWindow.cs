@@ -69,7 +69,7 @@ internal static class MissionsWindow
         ui.Group("Earned",
             ui.Group("Chest", ui.Picture("missions/chest_open").PoppingIn(), ui.Sparkles(3.2f, 3.2f, perSecond: 7))
                 .At(-3.6f, 0.1f).Breathing(0.05f, 1.2f),
-            ui.Button("ClaimMissionBigRewardButton", "missions_claim", Tone.Green, width: 5.2f, height: 1.5f).At(2.05f, -1.25f).Pulsing(1.2f),
+            ui.Button("ClaimMissionBigRewardButton", "missions_claim", ButtonAction.Do, width: 5.2f, height: 1.5f).At(2.05f, -1.25f).Pulsing(1.2f),
             ui.Confetti().At(-3.6f, 0.5f).Ordered(60));
 
     private static SceneObject Card(Kit ui, int taskId) =>
@@ -80,9 +80,9 @@ internal static class MissionsWindow
                 ui.Caption(null, 0.56f, WordsWidth, TextAlign.Left, lines: 2).At(WordsX - WordsWidth / 2, 0.62f).Out(out TextLabel desc),
                 Progress(ui, WordsWidth, Tone.Gold, out var bar, out var count).At(WordsX, -0.8f),
                 Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0).Out(out var diamonds),
-                ui.Button("SkipMissionButton", "missions_skip", Tone.Blue, ButtonWidth, ButtonHeight, "icons/advert")
+                ui.Button("SkipMissionButton", "missions_skip", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert")
                     .At(PrizeX, -0.75f).Out(out var skip),
-                ui.Button("ClaimMissionButton", "missions_claim", Tone.Green, ButtonWidth, ButtonHeight)
+                ui.Button("ClaimMissionButton", "missions_claim", ButtonAction.Do, ButtonWidth, ButtonHeight)
                     .At(PrizeX, -0.75f).Pulsing(1.2f).Out(out var claim),
                 ui.Icon("icons/tick", 1.9f).At(PrizeX, 0).PoppingIn().Hidden().Out(out var tick))
             .At(0, 0.85f - taskId * CardSpacing)

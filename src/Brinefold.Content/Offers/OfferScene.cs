@@ -1,4 +1,5 @@
 using Brinefold.Game.Flow.Progress;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Offers;
 using Brinefold.Game.Monetization.Offers.Tiles;
 
@@ -58,5 +59,5 @@ internal static class OfferScene
         ui.Window("GameCompleteWindow", key: "complete_window", title: "complete_title", height: 12.6f,
             Showcases.Trophy(ui).Scaled(0.93f).At(0, 2.1f),
             ui.Paragraph("complete_info").At(0, -1.6f),
-            ui.Button("CloseButton", "complete_continue", Tone.Green, width: 6.4f).At(0, -4.2f));
+            ui.Button("CloseButton", "complete_continue", ButtonAction.Do, width: 6.4f).At(0, -4.2f));
 }

@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Offers;
 
 namespace Brinefold.Content.Offers;
@@ -30,8 +31,8 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
 
         var cross = Appearing(ui, ui.CloseButton(CollectButton ?? "CloseButton")).At(Kit.Corner(Width, height));
         var text = CollectButton is null
-            ? Appearing(ui, ui.Button("CloseButton", null, Tone.Coral, 5.4f, 1.3f)).At(0, -height / 2 - 0.75f)
-            : Appearing(ui, ui.Button(CollectButton, null, Tone.Teal, 4.6f, 1.5f)).At(OfferWindowRenderer.TileHorizontalPosition, basicY);
+            ? Appearing(ui, ui.Button("CloseButton", null, ButtonAction.Close, 5.4f, 1.3f)).At(0, -height / 2 - 0.75f)
+            : Appearing(ui, ui.Button(CollectButton, null, ButtonAction.Do, 4.6f, 1.5f)).At(OfferWindowRenderer.TileHorizontalPosition, basicY);
 
         return ui.BareWindow(Name, Key, height, frame, cross, text)
             .Fitted((window, screen) => window.Scale = screen.IsTablet ? new Vector2(TabletScale) : window.Scale)
@@ -68,11 +69,11 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     }
 
     private static SceneObject DiamondTile(Kit ui, string icon) =>
-        Tile(ui, Tone.Gold, ui.Icon(icon, 2.9f), ui.Button("DiamondOfferButton", null, Tone.Green).Out(out TextLabel price), price)
+        Tile(ui, Tone.Gold, ui.Icon(icon, 2.9f), ui.Button("DiamondOfferButton", null, ButtonAction.Diamonds).Out(out TextLabel price), price)
             .Holding(ui.Sparkles(4, 3, perSecond: 3).At(0, 0.9f));
 
     private SceneObject AdTile(Kit ui) =>
-        Tile(ui, Tone.Blue, ui.Icon(AdIcon, 2.6f), ui.Button("AdOfferButton", "watch", Tone.Green, icon: "icons/advert").Pulsing(), price: null);
+        Tile(ui, Tone.Blue, ui.Icon(AdIcon, 2.6f), ui.Button("AdOfferButton", "watch", ButtonAction.Video, icon: "icons/advert").Pulsing(), price: null);
 
     private static SceneObject Tile(Kit ui, Tone tone, SceneObject icon, SceneObject button, TextLabel? price) =>
         ui.Card(tone, TileWidth, TileHeight,

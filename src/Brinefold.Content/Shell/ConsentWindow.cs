@@ -1,4 +1,5 @@
 using Brinefold.Game.Core.Analytics;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Shell;
 
@@ -14,27 +15,27 @@ internal static class ConsentWindow
         var welcome = ui.Group("ScreenOne",
             ui.Spotlight(Tone.Blue, 10.1f, 4.6f, ui.Icon("brand/logo", 7.6f).Bobbing(0.08f)).At(0, 3.95f),
             ui.Paragraph("gdpr_welcome", lines: 6).At(0, -0.85f),
-            Link(ui, "PrivacyPolicyArea", "privacy_policy", 6.4f).At(0, -4),
-            ui.Button("SettingsScreenOne", "gdpr_more", Tone.Blue).At(-ButtonX, ButtonRow),
-            ui.Button("AcceptScreenOne", "gdpr_accept", Tone.Green).At(ButtonX, ButtonRow));
+            ui.Link("PrivacyPolicyArea", "privacy_policy", 6.4f).At(0, -4),
+            ui.Button("SettingsScreenOne", "gdpr_more", ButtonAction.Go).At(-ButtonX, ButtonRow),
+            ui.Button("AcceptScreenOne", "gdpr_accept", ButtonAction.Do).At(ButtonX, ButtonRow));
 
         var details = ui.Group("ScreenTwo",
             ui.Spotlight(Tone.Teal, 10.1f, 3.7f, ui.Icon("pictures/privacy", 3.1f).Bobbing(0.08f)).At(0, 4.4f),
             ui.Paragraph("gdpr_details", lines: 6, size: 0.52f).At(0, 0.25f),
-            Link(ui, "PrivacyPolicyArea", "privacy_policy", 4.7f).At(-2.5f, -2.7f),
-            Link(ui, "PrivacyPolicyMediation", "gdpr_ads", 4.7f).At(2.5f, -2.7f),
-            Link(ui, "PrivacyPolicyAnalytics", "gdpr_analytics", 4.7f).At(-2.5f, -4.1f),
-            Link(ui, "PrivacyPolicyAttribution", "gdpr_attribution", 4.7f).At(2.5f, -4.1f),
-            ui.Button("SettingsScreenTwo", "gdpr_choose", Tone.Blue).At(-ButtonX, ButtonRow).Out(out var settings),
-            ui.Button("AcceptScreenTwo", "gdpr_accept", Tone.Green).At(ButtonX, ButtonRow).Out(out var accept));
+            ui.Link("PrivacyPolicyArea", "privacy_policy", 4.7f).At(-2.5f, -2.7f),
+            ui.Link("PrivacyPolicyMediation", "gdpr_ads", 4.7f).At(2.5f, -2.7f),
+            ui.Link("PrivacyPolicyAnalytics", "gdpr_analytics", 4.7f).At(-2.5f, -4.1f),
+            ui.Link("PrivacyPolicyAttribution", "gdpr_attribution", 4.7f).At(2.5f, -4.1f),
+            ui.Button("SettingsScreenTwo", "gdpr_choose", ButtonAction.Go).At(-ButtonX, ButtonRow).Out(out var settings),
+            ui.Button("AcceptScreenTwo", "gdpr_accept", ButtonAction.Do).At(ButtonX, ButtonRow).Out(out var accept));
 
         var toggles = ui.Group("ScreenThree",
             Choice(ui, "AdsToggle", "icons/advert", "gdpr_ads_title", "gdpr_ads_text", out var ads).At(0, 3.75f),
             Choice(ui, "AnalyticsToggle", "icons/missions", "gdpr_analytics_title", "gdpr_analytics_text", out var analytics).At(0, -0.95f),
             ui.Paragraph("gdpr_change_later", lines: 2, size: 0.46f).Tinted(Palette.Slate).At(0, -4.2f),
-            ui.Button("BackButtonScreenThree", "back", Tone.Blue).At(-ButtonX, ButtonRow).Out(out var back),
-            ui.Button("AcceptScreenThree", "gdpr_confirm", Tone.Grey).At(ButtonX, ButtonRow).Out(out var grey),
-            ui.Button("AcceptScreenThree", "gdpr_confirm", Tone.Green).At(0, ButtonRow).Out(out var green));
+            ui.Button("BackButtonScreenThree", "back", ButtonAction.Go).At(-ButtonX, ButtonRow).Out(out var back),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do).At(ButtonX, ButtonRow).Out(out var grey),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do).At(0, ButtonRow).Out(out var green));
 
         var window = ui.Window("GDPRWindow", key: "gdpr_window", title: "gdpr_title", Height, welcome, details, toggles);
         yield return window;
@@ -53,11 +54,6 @@ internal static class ConsentWindow
             Screens = [welcome, details, toggles],
         });
     }
-
-    private static SceneObject Link(Kit ui, string name, string key, float width) =>
-        ui.Plate("ui/inset", width, 1.15f,
-            ui.Icon("icons/shield", 0.7f).At(0.6f - width / 2, 0),
-            ui.Caption(key, 0.48f, width - 1.3f).Tinted(Color.Hex(0x1a6fc4)).At(0.4f, 0)).AsButton(name, width, 1.15f);
 
     private static SceneObject Choice(Kit ui, string name, string icon, string title, string text, out SpriteRenderer toggle) =>
         ui.Plate("ui/inset", 9.9f, 4.3f,

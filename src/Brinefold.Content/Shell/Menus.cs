@@ -38,18 +38,18 @@ internal static class Menus
     public static SceneObject Bottom(Kit ui) =>
         ui.Group("BottomMenu",
                 ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, 3).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 3),
-                Button(ui, 0, "ButtonBoosters", Tone.Purple, Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
-                Button(ui, 1, "AquariumButton", Tone.Teal,
+                Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
+                Button(ui, 1, "AquariumButton",
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, null).AsText("aquarium_menu"),
                     ui.TapFinger(degrees: 200).At(0.6f, 0.7f).Hidden().AsObject("finger_aquarium")).AsObject("aquarium_button"),
-                Button(ui, 1, "FactoryButton", Tone.Gold, Icon(ui, "icons/factory"), Label(ui, "factory_menu")).AsObject("factory_button"),
-                Button(ui, 2, "ShopButton", Tone.Coral, Icon(ui, "icons/shop"), Label(ui, "shop_menu")).AsObject("shop_button"),
-                Button(ui, 3, "PiggyBankButton", Tone.Blue,
+                Button(ui, 1, "FactoryButton", Icon(ui, "icons/factory"), Label(ui, "factory_menu")).AsObject("factory_button"),
+                Button(ui, 2, "ShopButton", Icon(ui, "icons/shop"), Label(ui, "shop_menu")).AsObject("shop_button"),
+                Button(ui, 3, "PiggyBankButton",
                     Icon(ui, "icons/piggy").AsTransform("piggy_handle"), Label(ui, "piggy_menu")).AsTransform("piggy_button"))
             .Ordered(Layers.Menus).AsTransform("bottom_menu");
 
-    private static SceneObject Button(Kit ui, int place, string name, Tone tone, params ReadOnlySpan<SceneObject> face) =>
-        ui.Button(name, tone, ButtonWidth, ButtonHeight, face).At((place - 1.5f) * ButtonSpacing, 1.08f);
+    private static SceneObject Button(Kit ui, int place, string name, params ReadOnlySpan<SceneObject> face) =>
+        ui.Button(name, ButtonAction.Go, ButtonWidth, ButtonHeight, face).At((place - 1.5f) * ButtonSpacing, 1.08f);
 
     private static SceneObject Icon(Kit ui, string art) => ui.Icon(art, 1.4f).At(0, 0.48f);
 

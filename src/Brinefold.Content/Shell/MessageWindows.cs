@@ -1,5 +1,6 @@
 using Brinefold.Content.Fishes;
 using Brinefold.Content.Offers;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Shell;
 
@@ -15,14 +16,14 @@ internal static class MessageWindows
     private static SceneObject Exit(Kit ui) =>
         ui.Window("ExitWindow", key: "exit_window", title: "exit_title", Height,
             Message(ui, Farewell(ui), "exit_question"),
-            ui.Button("ExitNoButton", "stay", Tone.Green).At(-ButtonX, ButtonRow),
-            ui.Button("ExitYesButton", "leave", Tone.Coral).At(ButtonX, ButtonRow));
+            ui.Button("ExitNoButton", "stay", ButtonAction.Do).At(-ButtonX, ButtonRow),
+            ui.Button("ExitYesButton", "leave", ButtonAction.Close).At(ButtonX, ButtonRow));
 
     private static SceneObject Rate(Kit ui) =>
         ui.Window("RateWindow", key: "rate_window", title: "rate_title", Height,
                 ui.Paragraph("rate_question", lines: 2).At(0, 3.6f),
-                Answer(ui, "SadRateButton", "pictures/sad_fish", "rate_no", Tone.Blue, card: Tone.Blue).At(-ButtonX, 0),
-                Answer(ui, "HappyRateButton", "pictures/happy_fish", "rate_yes", Tone.Green, card: Tone.Gold).At(ButtonX, 0))
+                Answer(ui, "SadRateButton", "pictures/sad_fish", "rate_no", ButtonAction.Go, card: Tone.Blue).At(-ButtonX, 0),
+                Answer(ui, "HappyRateButton", "pictures/happy_fish", "rate_yes", ButtonAction.Do, card: Tone.Gold).At(ButtonX, 0))
             .Set(window => window.Find("CloseButton").AsObject("close_rateus_window"));
 
     private static SceneObject NewVersion(Kit ui) =>
@@ -41,7 +42,7 @@ internal static class MessageWindows
     private static SceneObject LowStorage(Kit ui) =>
         ui.Window("LowMemoryWindow", key: "low_memory_window", title: "low_memory_title", Height,
             Message(ui, Storeroom(ui), "low_memory_text"),
-            ui.Button("LowMemoryOkButton", "understood", Tone.Green).At(0, ButtonRow));
+            ui.Button("LowMemoryOkButton", "understood", ButtonAction.Do).At(0, ButtonRow));
 
     private static SceneObject Farewell(Kit ui) =>
         Illustration(ui, "level_up", "pictures/goodbye",
@@ -65,10 +66,10 @@ internal static class MessageWindows
         ui.Group("Message", illustration, ui.Paragraph(key, lines: 3).At(0, -1.7f));
 
     private static SceneObject UpdateButton(Kit ui, string name) =>
-        ui.Button(name, "update", Tone.Green, width: 5.8f).At(0, ButtonRow).Pulsing();
+        ui.Button(name, "update", ButtonAction.Do, width: 5.8f).At(0, ButtonRow).Pulsing();
 
-    private static SceneObject Answer(Kit ui, string name, string art, string key, Tone tone, Tone card) =>
+    private static SceneObject Answer(Kit ui, string name, string art, string key, ButtonAction action, Tone card) =>
         ui.Group("Answer",
-            ui.Spotlight(card, 4.8f, 5.6f, ui.Icon(art, 4.1f).Bobbing(phase: (int)tone * 0.2f)).At(0, -0.25f),
-            ui.Button(name, key, tone, width: 4.8f).At(0, ButtonRow));
+            ui.Spotlight(card, 4.8f, 5.6f, ui.Icon(art, 4.1f).Bobbing(phase: (int)card * 0.2f)).At(0, -0.25f),
+            ui.Button(name, key, action, width: 4.8f).At(0, ButtonRow));
 }

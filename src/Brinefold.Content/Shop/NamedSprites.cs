@@ -1,4 +1,5 @@
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Shop;
 
@@ -7,17 +8,13 @@ internal static class NamedSprites
 {
     private static readonly Dictionary<string, string?> Table = new()
     {
-        ["decorationChoosenBtnSprite"] = "ui/button_grey",
-        ["decorationUnlockedBtnSprite"] = "ui/button_blue",
-        ["decorationBuyBtnBackground"] = "ui/button_green",
-        ["fishShopBuyBtnBackground"] = "ui/button_green",
-        ["foodShopBackground"] = "ui/button_gold",
-        ["foodShopTimerBackground"] = "ui/button_teal",
+        // The food button leads to the food, hungry or fed; its badge and its timer tell which.
+        ["foodShopBackground"] = ButtonFaces.Of(ButtonAction.Go),
+        ["foodShopTimerBackground"] = ButtonFaces.Of(ButtonAction.Go),
 
         ["coinIconSprite"] = "icons/coin",
         ["diamondIconSprite"] = "icons/diamond",
         ["adsIcon"] = "icons/advert",
-        ["adsButton"] = "ui/button_purple",
 
         ["bgDefaultHeader"] = "shop/header",
         ["bgNone"] = null,
@@ -45,8 +42,8 @@ internal static class NamedSprites
         ["icTickets03"] = "shop/tickets_3",
         ["icPiggyHeader"] = "shop/piggy_header",
 
-        ["btnIapSmall"] = "ui/button_green",
-        ["btnIapBundle"] = "ui/button_green",
+        ["btnIapSmall"] = ButtonFaces.Of(ButtonAction.Money),
+        ["btnIapBundle"] = ButtonFaces.Of(ButtonAction.Money),
     };
 
     public static SceneObject Build() =>

@@ -11,7 +11,6 @@ internal static class PiggyWindow
     public static SceneObject Build(Kit ui)
     {
         ui.Sprites(
-            ("piggy_break_on", "ui/button_green"), ("piggy_break_off", "ui/button_grey"),
             ("ticket_big_on", "piggy/ticket_big_on"), ("ticket_big_off", "piggy/ticket_big_off"),
             ("ticket_small_on", "icons/ticket"), ("ticket_small_off", "icons/ticket_off"),
             ("piggy_minus_on", "piggy/minus_on"), ("piggy_minus_off", "piggy/minus_off"),
@@ -75,7 +74,7 @@ internal static class PiggyWindow
                 ui.Plate("ui/inset", 6, 3.5f,
                     ui.Icon("piggy/ticket_big_on", 2.3f).At(-1.3f, 0.8f).Swaying(4, 3).AsRender("ticket_big"),
                     ui.Label(null, 1.05f, 2.6f).At(1.3f, 0.8f).AsText("piggy_tickets"),
-                    ui.Button("GetMoreTicketsButton", "piggy_more_tickets", Tone.Gold, 5.4f, 1.35f).At(0, -0.9f)).At(-3.1f, 1.05f),
+                    ui.Button("GetMoreTicketsButton", "piggy_more_tickets", ButtonAction.Go, 5.4f, 1.35f).At(0, -0.9f)).At(-3.1f, 1.05f),
                 ui.Plate("ui/inset", 6, 3.5f,
                     ui.Caption("piggy_use_tickets", 0.56f, 5.5f).At(0, 1.15f),
                     ui.IconButton("RemoveTicketsButton", "piggy/minus_on", 1.45f).At(-2, -0.45f).AsRender("piggy_minus"),
@@ -85,13 +84,13 @@ internal static class PiggyWindow
                 BreakButton(ui).At(0, -1.9f)).At(0, -3.2f));
 
     private static SceneObject BreakButton(Kit ui) =>
-        ui.Button("PiggyBreakButton", Tone.Green, ButtonWidth, ButtonHeight,
+        ui.Button("PiggyBreakButton", ButtonAction.Do, ButtonWidth, ButtonHeight,
                 Shine(ui).AsObject("piggy_break_shine"),
                 ui.Icon("piggy/hammer", 1.6f).At(-4.9f, 0).Rotated(-25),
                 ui.Label("piggy_break", 0.85f, 4.6f).At(-1.7f, 0),
                 ui.Icon("icons/diamond", 1.15f).At(1.7f, 0),
                 ui.Label(null, 0.85f, 3.3f, TextAlign.Left).At(2.4f, 0).AsText("piggy_break_diamonds"))
-            .AsObject("piggy_break_button").AsRender("piggy_break_button");
+            .AsObject("piggy_break_button");
 
     /// <summary>A gleam that crosses the break button while it can be pressed.</summary>
     private static SceneObject Shine(Kit ui) =>

@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
@@ -26,8 +27,8 @@ public sealed class SheetStore : LocalStore
                         ui.Label(null, 0.66f, 5.4f, lines: 2).Saying(Describe(offer)).At(1.8f, 0.75f),
                         ui.Label(null, 0.95f, 5.4f).Tinted(Palette.Gold).Saying(price).At(1.8f, -0.9f)).At(0, 1.6f),
                     ui.Paragraph("store_no_charge", lines: 2).At(0, -1.4f),
-                    ui.Button(CancelButton, "store_cancel", Tone.Coral).At(-2.55f, -3.5f),
-                    ui.Button(BuyButton, "store_buy", Tone.Green).At(2.55f, -3.5f)).PoppingIn(0.25f))
+                    ui.Button(CancelButton, "store_cancel", ButtonAction.Close).At(-2.55f, -3.5f),
+                    ui.Button(BuyButton, "store_buy", ButtonAction.Money).At(2.55f, -3.5f)).PoppingIn(0.25f))
             .Ordered(Layers.Services);
 
     private static string Describe(SectionOffer? offer) => offer switch

@@ -1,3 +1,4 @@
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Rendering;
 
 namespace Brinefold.Content.Shop;
@@ -31,7 +32,7 @@ internal static class ShopCards
                     .Out(out BundleCardScheme three),
                 Scheme(ui, Renaming, RenameSlot(ui).At(-2.05f, 0), Slot(ui, 4.1f), Plus(ui, 2.05f)).Out(out BundleCardScheme renaming),
                 ui.Sparkles(BundleWidth - 1, BundleHeight - 2, perSecond: 5),
-                ui.Button("ShopBuyBundleButton", null, Tone.Green, 5.4f, 1.5f).At(0, -2.55f).Pulsing()
+                ui.Button("ShopBuyBundleButton", null, ButtonAction.Money, 5.4f, 1.5f).At(0, -2.55f).Pulsing()
                     .Out(out SpriteRenderer button).Out(out TextLabel price))
             .With(new CullArea(Rect.Centered(BundleWidth, BundleHeight + 1)), new BundleOfferCard
             {
@@ -52,7 +53,7 @@ internal static class ShopCards
                 ui.Caption(null, 0.46f, 3.9f).At(0, 2.7f).Hidden().Out(out TextLabel hours),
                 ui.Label(null, 0.58f, 3.9f).At(0, 1.95f).Hidden().Out(out TextLabel coins),
                 ui.Group("TicketTexts", ui.Label(null, 0.85f, 3.9f).At(0, -1.1f).Out(out TextLabel count)).Hidden().Out(out var ticketTexts),
-                ui.Button("ShopBuyCardButton", null, Tone.Green, 3.8f, 1.4f).At(0, -2.3f).Out(out SpriteRenderer button).Out(out TextLabel price))
+                ui.Button("ShopBuyCardButton", null, ButtonAction.Money, 3.8f, 1.4f).At(0, -2.3f).Out(out SpriteRenderer button).Out(out TextLabel price))
             .With(new CullArea(Rect.Centered(CardWidth, CardHeight)), new OfferCard
             {
                 BtnRenderer = button,

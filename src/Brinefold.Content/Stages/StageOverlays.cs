@@ -1,4 +1,5 @@
 using Brinefold.Game.Factory.Stages;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.EarlyUnlock;
 
 namespace Brinefold.Content.Stages;
@@ -30,16 +31,13 @@ internal static class StageOverlays
 
     public static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("slot_upgrade_button",
-            // Keeps the plants from showing through a faded button.
-            ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight).Tinted(Palette.Slate),
             ui.Group("Complete",
-                ui.Plate("ui/button_grey", ButtonWidth, ButtonHeight),
-                ui.Plate("ui/button_gold", ButtonWidth, ButtonHeight,
-                    ui.Label(null, 0.72f, ButtonWidth - 0.4f).At(0, 0.06f).Out(out TextLabel crownLabel)).Faded(SlotUpgradeButton.DisableAlpha),
+                ui.Face(ButtonAction.Do, ButtonWidth, ButtonHeight,
+                    ui.Label(null, 0.72f, ButtonWidth - 0.4f).At(0, -0.02f).Out(out TextLabel crownLabel)).Set(Unavailable),
                 ui.Picture("stages/max_badge").Scaled(0.72f).At(0, 1.1f).Ordered(1)).Out(out var crown),
-            ui.Plate("ui/button_green", ButtonWidth, ButtonHeight,
-                ui.Icon("icons/arrow_up", 0.56f).At(0, 0.38f),
-                ui.Label(null, 0.44f, ButtonWidth - 0.2f).At(0, -0.16f).Out(out TextLabel label)).Out(out SpriteRenderer face),
+            ui.Face(ButtonAction.Do, ButtonWidth, ButtonHeight,
+                ui.Icon("icons/arrow_up", 0.56f).At(0, 0.3f),
+                ui.Label(null, 0.44f, ButtonWidth - 0.2f).At(0, -0.24f).Out(out TextLabel label)).Out(out SpriteRenderer face),
             ui.Icon("icons/arrow_up", 0.95f).At(0, 1.4f).Bobbing(0.14f, 0.8f).Out(out var arrow))
         .At(5.72f, -4.68f).Breathing(0.025f, 0.8f).Out(out Animator pulse)
         .With(
@@ -73,9 +71,9 @@ internal static class StageOverlays
             ui.Card(Tone.Blue, 4.7f, 4.1f,
                 ui.Label("unlock_early", 0.52f, 4.1f).At(0, 1.35f),
                 ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, 0.6f).Out(out var byAds),
-                ui.Button("adCounterButton", null, Tone.Green, 3.9f, 1.5f, "icons/advert")
+                ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert")
                     .At(0, -0.75f).Out(out TextLabel count).Out(out var adButton),
-                ui.Button("BuyStageByDiamondsButton", null, Tone.Purple, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f)
+                ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f)
                     .Hidden().Out(out TextLabel price).Out(out var diamondButton)))
         .At(4.45f, -3.3f).PoppingIn().Hidden()
         .With(new EarlyUnlockPanel
@@ -84,6 +82,9 @@ internal static class StageOverlays
             DiamondsPurchaseButton = diamondButton.Add(new DiamondPurchaseButton(price)),
             UnlockByAdsText = byAds,
         });
+
+    // A complete stage has nothing more to buy.
+    private static void Unavailable(SceneObject face) => face.Get<ButtonLook>().IsAvailable = false;
 
     /// <summary>Something inside wants out: a short rattle, then a rest.</summary>
     private static void Rattle(SceneObject chest, float t)

@@ -27,6 +27,7 @@ internal sealed class Kit
     // A button's lip takes its lowest part, so its face lies a little above its middle.
     private const float FaceLift = 0.08f;
     private const float WindowSide = 0.35f;
+    private const float UnderlineWeight = 0.06f;
 
     private static readonly Sprite[] InlineIcons = [Art.Get("icons/coin"), Art.Get("icons/diamond")];
 
@@ -65,21 +66,45 @@ internal sealed class Kit
     public SceneObject Paragraph(string? key, int lines = 3, float width = 9.8f, float size = 0.56f, TextAlign align = TextAlign.Center) =>
         Text(key, new TextLabel { Color = Palette.Ink, Weight = FontWeight.SemiBold, Align = align }, size, width, lines);
 
-    /// <summary>A button with a label, and an icon before it if one is named.</summary>
-    public SceneObject Button(string name, string? key, Tone tone, float width = 4.6f, float height = 1.6f, string? icon = null)
+    /// <summary>A button with a label, and an icon before it if one is named. What it does decides its colour.</summary>
+    public SceneObject Button(string name, string? key, ButtonAction action, float width = 4.6f, float height = 1.6f, string? icon = null)
     {
         var iconSize = icon is null ? 0 : height * 0.6f;
         var label = Label(key, Math.Min(0.66f, height * 0.42f), width - 0.6f - iconSize).At(iconSize / 2, 0);
         return icon is null
-            ? Button(name, tone, width, height, label)
-            : Button(name, tone, width, height, Icon(icon, iconSize).At(0.3f + (iconSize - width) / 2, 0), label);
+            ? Button(name, action, width, height, label)
+            : Button(name, action, width, height, Icon(icon, iconSize).At(0.3f + (iconSize - width) / 2, 0), label);
     }
 
     /// <summary>A button with whatever is to stand on its face.</summary>
-    public SceneObject Button(string name, Tone tone, float width, float height, params ReadOnlySpan<SceneObject> face) =>
-        Plate(ArtOf("button", tone), width, height, Group("Face", face).At(0, FaceLift))
-            .AsButton(name, width, height)
-            .With(new ButtonLook(Art.Get(ArtOf("button", tone)), Art.Get(ArtOf("button", Tone.Grey))));
+    public SceneObject Button(string name, ButtonAction action, float width, float height, params ReadOnlySpan<SceneObject> face) =>
+        Face(action, width, height, face).AsButton(name, width, height);
+
+    /// <summary>
+    /// How a button looks, for one that takes its taps in its own way. Its <see cref="ButtonLook"/> alone draws it, in the colour
+    /// of what it does or greyed while it cannot be used.
+    /// </summary>
+    public SceneObject Face(ButtonAction action, float width, float height, params ReadOnlySpan<SceneObject> face) =>
+        Plate(ButtonFaces.Of(action), width, height, Group("Face", face).At(0, FaceLift))
+            .With(new ButtonLook(ButtonFaces.Sprites, ButtonFaces.DisabledSprite, action));
+
+    /// <summary>Underlined text on a chip, with the mark of a page that opens.</summary>
+    public SceneObject Link(string name, string key, float width)
+    {
+        const float Height = 1.15f, TextSize = 0.48f, Mark = 0.5f, Gap = 0.15f;
+        var text = Caption(key, TextSize, width - 2 * Mark - 4 * Gap).Tinted(Palette.Link).At(-(Mark + Gap) / 2, FaceLift);
+        var mark = Icon("icons/open", Mark).At(0, FaceLift);
+        var line = Plate("ui/pixel", 0, UnderlineWeight).Tinted(Palette.Link).At(text.X, FaceLift - TextSize / 2)
+            .Looping(1, (line, _) => Fit(line, text.Get<TextLabel>().FittedWidth));
+        return Plate("ui/chip", width, Height, text, line, mark).AsButton(name, width, Height);
+
+        // As a pose, so that only a link in sight is measured.
+        void Fit(SceneObject line, float textWidth)
+        {
+            line.Get<SpriteRenderer>().Size = new Vector2(textWidth, UnderlineWeight);
+            mark.X = text.X + (textWidth + Mark) / 2 + Gap;
+        }
+    }
 
     /// <summary>A picture that is a button, a little easier to hit than it looks.</summary>
     public SceneObject IconButton(string name, string art, float size) => Icon(art, size).AsButton(name, size + 0.3f, size + 0.3f);

@@ -11,9 +11,10 @@ internal static class Palette
     public static readonly Color Green = Color.Hex(0x45cf6b);
     public static readonly Color Coral = Color.Hex(0xff6b57);
     public static readonly Color Purple = Color.Hex(0x9b7bff);
+    public static readonly Color Link = Color.Hex(0x1a6fc4);
 }
 
-/// <summary>The colour of a button or a card.</summary>
+/// <summary>The colour of a card, a bar or a spotlight. A button's colour follows from what it does: see <see cref="ButtonFaces"/>.</summary>
 internal enum Tone
 {
     Green,
@@ -22,5 +23,4 @@ internal enum Tone
     Blue,
     Purple,
     Teal,
-    Grey,
 }

@@ -12,7 +12,6 @@ internal static class FactoryWindow
 
     public static SceneObject Build(Kit ui)
     {
-        ui.Sprites(("slotup_upgrade_enabled", "ui/button_green"), ("slotup_upgrade_disabled", "ui/button_slate"));
         var window = ui.Window("ProdLineUpWindow_2_0", key: "prodlineup_window", title: null, Height,
             Portrait(ui).At(-2.9f, 3.95f),
             ui.AwardCard("factory_award", ui.Label(null, 0.42f, 5, lines: 2).AsText("prodline_next_award")).At(2.35f, 3.95f).Out(out ProgressBar bar),

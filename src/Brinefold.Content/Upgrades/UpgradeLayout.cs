@@ -1,5 +1,6 @@
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Factory.Upgrades;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Upgrades;
 
@@ -34,7 +35,7 @@ internal static class UpgradeLayout
 
         /// <summary>Has a <see cref="Game.Factory.Upgrades.BuyButton"/> on it.</summary>
         public SceneObject BuyButton(string name, string prefix) =>
-            ui.Plate("ui/button_green", 7.2f, 2.3f,
+            ui.Face(ButtonAction.Money, 7.2f, 2.3f,
                     ui.Label("upgrade", 0.58f, 4.6f).At(0, 0.56f).AsText($"{prefix}_upgrade_label").Out(out TextLabel label),
                     ui.Label(null, 0.8f, 4.6f).At(0, -0.28f).AsText($"{prefix}_upgrade_price").Out(out TextLabel price),
                     ui.Icon("icons/arrow_up", 1.1f).At(-2.7f, 0.1f).Bobbing(0.12f, 0.8f).Out(out var arrow))

@@ -1,4 +1,5 @@
 using Brinefold.Content.Fishes;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.Visitors;
 
@@ -19,5 +20,5 @@ internal static class FunFactWindow
                     .At(0, 1.45f),
                 ui.Icon("shop/coins_1", 2).At(-1.9f, -4.15f).Breathing(),
                 ui.Label(null, 0.95f, 4.6f, TextAlign.Left).Tinted(Palette.Gold).At(-0.7f, -4.2f).AsText("teacher_award"),
-                ui.Button("FunFactClaimButton", "fun_fact_claim", Tone.Green, width: 6).At(0, -6.1f).Pulsing()));
+                ui.Button("FunFactClaimButton", "fun_fact_claim", ButtonAction.Do, width: 6).At(0, -6.1f).Pulsing()));
 }

@@ -13,7 +13,6 @@ namespace Brinefold.Game.Flow;
 public sealed class FishRename : Feature
 {
     private const string Item = "fish_rename";
-    private const float DisabledAlpha = 0.3f;
 
     private static readonly string[] AsianLanguages = ["ja", "ko", "zh"];
     private static readonly string[] ConfirmButtons = ["rename_confirm_ad_button", "rename_confirm_hc_button", "rename_unlimited_button"];
@@ -123,7 +122,7 @@ public sealed class FishRename : Feature
     private void ActualizeConfirmButtonsState()
     {
         foreach (var button in ConfirmButtons.Select(Play.GetObjectForName))
-            (button.Alpha, button.Get<ButtonTapEffect>().IsEnable) = (HasName ? 1 : DisabledAlpha, HasName);
+            (button.Get<ButtonLook>().IsAvailable, button.Get<ButtonTapEffect>().IsEnable) = (HasName, HasName);
     }
 
     private void NewFishNameSuccess(string confirmType)

@@ -80,7 +80,8 @@ internal static class TourSteps
         /// <summary>Drags by that much, too slowly for anything to roll on.</summary>
         public GameDriver Swipe(float x, float y)
         {
-            var from = new Vector2(-x / 2, y == 0 ? 4 : -6.5f);
+            // An upward drag starts high enough to land on the shop's list on the lowest screen too.
+            var from = new Vector2(-x / 2, y == 0 ? 4 : -4);
             game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();
         }

@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.AquariumSystem.Windows;
 
@@ -22,7 +23,7 @@ public sealed class DecorationPickerCard(int cardId) : Component
         Button.Owner.Active = !Chosen.Active;
 
         if (decoration.IsUnlocked)
-            Button.Show("decorationUnlockedBtnSprite", Localization.GetTranslation("decoration_choose"));
+            Button.Show(ButtonAction.Do, Localization.GetTranslation("decoration_choose"));
         else
             Button.Show(decoration.Price, decoration.AdsWatched);
     }

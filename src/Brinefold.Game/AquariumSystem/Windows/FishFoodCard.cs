@@ -7,8 +7,6 @@ namespace Brinefold.Game.AquariumSystem.Windows;
 /// <summary>Offers one food, or says when it can be had again.</summary>
 public sealed class FishFoodCard(FoodType foodType) : AquariumFeature
 {
-    private const float AlphaDisable = 0.55f;
-
     private Routine? _refreshing;
 
     public required PriceButton Button { get; init; }
@@ -54,6 +52,5 @@ public sealed class FishFoodCard(FoodType foodType) : AquariumFeature
 
         Button.Owner.Active = TimeText.Owner.Active = enabled;
         WaitValue.Owner.Active = !enabled;
-        Owner.Alpha = enabled ? 1 : AlphaDisable;
     }
 }

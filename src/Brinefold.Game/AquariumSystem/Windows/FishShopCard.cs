@@ -1,6 +1,7 @@
 using Brinefold.Game.AquariumSystem.Buying;
 using Brinefold.Game.AquariumSystem.Life;
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.AquariumSystem.Windows;
 
@@ -27,7 +28,7 @@ public sealed class FishShopCard(UnlockableFish fish) : Component
         PadlockObject.Active = !fish.IsUnlocked;
 
         if (fish.IsUnlocked)
-            Button.Show("decorationUnlockedBtnSprite", Localization.GetTranslation("unlocked").ToUpperInvariant());
+            Button.Show(ButtonAction.Do, Localization.GetTranslation("unlocked").ToUpperInvariant());
         else
             Button.Show(fish.Price, fish.AdsWatched);
     }

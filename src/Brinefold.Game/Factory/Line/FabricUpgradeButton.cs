@@ -1,12 +1,11 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Factory.Line;
 
 /// <summary>The upgrade button on the factory, with its three looks.</summary>
 public sealed class FabricUpgradeButton : Component
 {
-    private const float DisableAlpha = 0.5f;
-
     /// <summary>What is tapped.</summary>
     public required SceneObject Button { get; init; }
 
@@ -36,7 +35,7 @@ public sealed class FabricUpgradeButton : Component
     private void Show(bool shown, bool enabled)
     {
         (Button.Active, Works.Active) = (shown, !shown);
-        Button.Alpha = enabled ? 1 : DisableAlpha;
+        Button.Get<ButtonLook>().IsAvailable = enabled;
         Arrow.Active = Pulse.Enabled = enabled;
         if (!enabled)
             Pulse.Owner.Scale = Vector2.One;

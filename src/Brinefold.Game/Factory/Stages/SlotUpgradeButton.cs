@@ -1,12 +1,11 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Factory.Stages;
 
 /// <summary>The button that opens a stage's window, in one of four looks.</summary>
 public sealed class SlotUpgradeButton : Component
 {
-    public const float DisableAlpha = 0.5f;
-
     private string? _word;
 
     public enum Looks
@@ -17,7 +16,7 @@ public sealed class SlotUpgradeButton : Component
         Max,
     }
 
-    /// <summary>The button's picture; its label and its small arrow are under it, and fade with it.</summary>
+    /// <summary>The button's picture, greyed by its <see cref="ButtonLook"/> while the stage cannot be upgraded.</summary>
     public required SpriteRenderer Render { get; init; }
 
     public required TextLabel ActionName { get; init; }
@@ -58,7 +57,7 @@ public sealed class SlotUpgradeButton : Component
         var isEnabled = look == Looks.Enabled;
         Owner.Active = look != Looks.None;
         ActionName.Text = CrownName.Text = word.ToUpperInvariant();
-        Render.Owner.Alpha = isEnabled ? 1 : DisableAlpha;
+        Render.Owner.Get<ButtonLook>().IsAvailable = isEnabled;
         Anim.Enabled = Arrow.Active = isEnabled;
         Crown.Active = SlotIsMaxed;
         Render.Owner.Active = !SlotIsMaxed;

@@ -1,11 +1,11 @@
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Factory.Upgrades;
 
 /// <summary>The price button of an upgrade window.</summary>
 public sealed class BuyButton : Feature
 {
-    private const float DisabledAlpha = 0.5f;
     private const float ShakeReach = 0.4f;
 
     private float _restX;
@@ -18,8 +18,7 @@ public sealed class BuyButton : Feature
 
     public void ShowAffordable(bool affordable)
     {
-        Owner.Get<SpriteRenderer>().Sprite = Play.GetSpriteForName(affordable ? "slotup_upgrade_enabled" : "slotup_upgrade_disabled");
-        Price.Alpha = Label.Alpha = affordable ? 1 : DisabledAlpha;
+        Owner.Get<ButtonLook>().IsAvailable = affordable;
         Arrow.Active = affordable;
     }
 

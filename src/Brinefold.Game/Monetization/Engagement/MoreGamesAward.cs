@@ -2,6 +2,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Core.Analytics;
 using Brinefold.Game.Core.Tunables;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Monetization.Engagement;
@@ -9,8 +10,6 @@ namespace Brinefold.Game.Monetization.Engagement;
 /// <summary>The television window, which pays a few diamonds to a player who stays until its countdown has run out.</summary>
 public sealed class MoreGamesAward : Feature
 {
-    private const float DimmedAlpha = 0.5f;
-
     // Lets the first number stand for a moment before the count goes down.
     private const double HeadStart = 0.3;
 
@@ -83,7 +82,7 @@ public sealed class MoreGamesAward : Feature
     private void LightAwardButton(bool lit)
     {
         _awardButtonEnabled = lit;
-        Play.GetObjectForName("moregames_award_button").Alpha = lit ? 1 : DimmedAlpha;
+        Play.GetObjectForName("moregames_award_button").Get<ButtonLook>().IsAvailable = lit;
     }
 
     private static void ShowSeconds(int seconds) =>

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Playtest;
 
 namespace Brinefold.Tests.Game.Factory;
@@ -23,10 +24,10 @@ public sealed class StageWindowTests
         game.Tap("SlotUpgradeButton");
         Assert.Equal(("3", "<sprite=0>360"), (game.Text("slotup_act_fishes"), game.Text("slotup_upgrade_price")));
         Assert.Equal((1, "18/s"), (game.Play.UpgradesQuantity, game.Play.Stages[1].View.RevenuePerSec.Text));
-        Assert.Equal(0.5f, game.Play.GetTextFieldForName("slotup_upgrade_price").Alpha);
+        Assert.False(game.Play.GetObjectForName("slotup_upgrade_button").Get<ButtonLook>().IsAvailable);
 
         game.Play.Hud.AddToBudget(360, addGlobalGains: false);
-        Assert.Equal(1, game.Play.GetTextFieldForName("slotup_upgrade_price").Alpha);
+        Assert.True(game.Play.GetObjectForName("slotup_upgrade_button").Get<ButtonLook>().IsAvailable);
 
         game.Touch(new(5, 480));
         Assert.Null(game.Window);

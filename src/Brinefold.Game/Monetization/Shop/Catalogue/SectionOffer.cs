@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Serialization;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.Json;
+using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Game.Monetization.Shop.Catalogue;
 
@@ -32,6 +33,7 @@ public abstract class SectionOffer(string kind)
     /// <summary>The price of an offer that is not paid through the store.</summary>
     public float ExternalPrice { get; set; }
 
+    /// <summary>Kept for the records that name it; the buy button takes the colour of how the offer is paid.</summary>
     public string? ButtonSprite { get; set; } = "btnIapSmall";
     public string? FrameSprite { get; set; } = "bgDiamonds";
     public string? IcSprite { get; set; } = "icDiamonds01";
@@ -41,6 +43,10 @@ public abstract class SectionOffer(string kind)
     public string? VisibleAfter { get; set; }
     public bool Hidden { get; set; }
     public RenderingInvokableCheck? InvokableCheck { get; set; } = new();
+
+    /// <summary>What the buy button does: pays diamonds, or money in the store or in coins.</summary>
+    [JsonIgnore]
+    public ButtonAction PaysWith => PurchaseType == Catalogue.PurchaseType.Diamonds ? ButtonAction.Diamonds : ButtonAction.Money;
 
     [JsonIgnore]
     public bool IsBundle => OfferType == Catalogue.OfferType.Bundle;

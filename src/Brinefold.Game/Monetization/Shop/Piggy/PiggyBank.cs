@@ -45,7 +45,7 @@ public sealed class PiggyBank : Feature
         PiggyPlusButton.IsEnable = PiggyPlusPulseEffect.IsEnable = bank > 0 && unchosen > 0;
         PiggyMinusButton.IsEnable = bank > 0 && _piggyMultiplier > 0;
 
-        Light("piggy_break_button", "piggy_break", PiggyBreakButton.IsEnable);
+        Play.GetObjectForName("piggy_break_button").Get<ButtonLook>().IsAvailable = PiggyBreakButton.IsEnable;
         Light("piggy_plus", "piggy_plus", PiggyPlusButton.IsEnable);
         Light("piggy_minus", "piggy_minus", PiggyMinusButton.IsEnable);
         Light("ticket_big", "ticket_big", ticketsShown > 0);

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
 namespace Brinefold.Game.Monetization.Shop.Rendering;
@@ -20,7 +21,7 @@ public sealed class BundleOfferCard : Component
     public void Render(BundleOffer bundle)
     {
         Offer = bundle;
-        BtnRenderer.Show(bundle.ButtonSprite);
+        BtnRenderer.Owner.Get<ButtonLook>().Action = bundle.PaysWith;
         FrameRenderer.Show(bundle.FrameSprite);
         HeaderRenderer.Show(bundle.HeaderSprite);
         HeaderText.Text = Localization.GetTranslation(bundle.Title ?? "");

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
 namespace Brinefold.Game.Monetization.Shop.Rendering;
@@ -25,7 +26,7 @@ public sealed class OfferCard : Component
     public void Render(SectionOffer offer)
     {
         Offer = offer;
-        BtnRenderer.Show(offer.ButtonSprite);
+        BtnRenderer.Owner.Get<ButtonLook>().Action = offer.PaysWith;
         FrameRenderer.Show(offer.FrameSprite);
         IcRenderer.Show(offer.IcSprite);
         PriceText.Text = offer.GetPriceText();

@@ -1,5 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Boosters;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Playtest;
 
 namespace Brinefold.Tests.Game.Factory.Line;
@@ -9,14 +10,14 @@ public sealed class FactoryUpgradeTests
     private const string Window = "ProdLineUpWindow_2_0";
 
     [Theory]
-    [InlineData(1, 119, false, 0)]
-    [InlineData(1, 120, true, 1)]
-    [InlineData(2, 149, true, 0.5)]
-    public void The_button_is_hidden_only_until_the_first_upgrade_can_be_paid(int level, int coins, bool shown, float alpha)
+    [InlineData(1, 119, false, false)]
+    [InlineData(1, 120, true, true)]
+    [InlineData(2, 149, true, false)]
+    public void The_button_is_hidden_only_until_the_first_upgrade_can_be_paid(int level, int coins, bool shown, bool available)
     {
         using var game = LineSetup.Quiet(level).Set("budget", coins).Start();
         var button = game.Line.UpgradeButton.Button;
-        Assert.Equal((shown, alpha), (game.CanTap("FabricUpgradeButton"), shown ? button.Alpha : 0));
+        Assert.Equal((shown, available), (game.CanTap("FabricUpgradeButton"), shown && button.Get<ButtonLook>().IsAvailable));
     }
 
     [Fact]
