@@ -77,10 +77,13 @@ internal static class TourSteps
             return game;
         }
 
-        /// <summary>Drags by that much, too slowly for anything to roll on.</summary>
+        /// <summary>
+        /// Drags by that much, too slowly for anything to roll on. An upward drag starts above the lowest 3 units, where on
+        /// the lowest screen a drag scrolls nothing.
+        /// </summary>
         public GameDriver Swipe(float x, float y)
         {
-            var from = new Vector2(-x / 2, y == 0 ? 4 : -6.5f);
+            var from = new Vector2(-x / 2, y == 0 ? 4 : -6);
             game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();
         }
