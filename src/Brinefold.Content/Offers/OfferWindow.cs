@@ -11,6 +11,9 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     private const float BasicRowHeight = 2.3f;
     private const float TabletScale = 0.8f;
 
+    // A window with no basic reward is closed by a button that hangs below its frame.
+    private const float TextCloseHeight = 1.3f, TextCloseDrop = 0.75f;
+
     /// <summary>A window with a basic reward names the button that takes it.</summary>
     public string? CollectButton { get; init; }
 
@@ -31,11 +34,12 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
 
         var cross = Appearing(ui, ui.CloseButton(CollectButton ?? "CloseButton")).At(Kit.Corner(Width, height));
         var text = CollectButton is null
-            ? Appearing(ui, ui.Button("CloseButton", null, ButtonAction.Close, 5.4f, 1.3f)).At(0, -height / 2 - 0.75f)
+            ? Appearing(ui, ui.Button("CloseButton", null, ButtonAction.Close, 5.4f, TextCloseHeight)).At(0, -height / 2 - TextCloseDrop)
             : Appearing(ui, ui.Button(CollectButton, null, ButtonAction.Do, 4.6f, 1.5f)).At(OfferWindowRenderer.TileHorizontalPosition, basicY);
 
         return ui.BareWindow(Name, Key, height, frame, cross, text)
-            .Fitted((window, screen) => window.Scale = screen.IsTablet ? new Vector2(TabletScale) : window.Scale)
+            .Reaching(below: CollectButton is null ? TextCloseDrop + TextCloseHeight / 2 : 0)
+            .Fitted((window, screen) => window.Scale = new Vector2(screen.IsTablet ? TabletScale : 1))
             .Add(new OfferWindowRenderer
             {
                 BuiltIn = builtIn,
@@ -63,7 +67,7 @@ internal sealed record OfferWindow(string Name, string Key, SceneObject Showcase
     private static BasicRewardSection BasicRow(Kit ui, SceneObject frame, float y)
     {
         frame.Add(ui.Plate("ui/inset", Showcases.Width, BasicRowHeight - 0.15f,
-            ui.Caption(null, 0.5f, 5.2f).At(-2.7f, 0.56f).Out(out TextLabel label),
+            ui.Caption(null, 0.54f, 5.2f).At(-2.7f, 0.56f).Out(out TextLabel label),
             ui.Label(null, 0.9f, 5.2f).Tinted(Palette.Gold).At(-2.7f, -0.33f).Out(out TextLabel value)).At(0, y));
         return new BasicRewardSection(label, value);
     }

@@ -10,6 +10,7 @@ internal static class Menus
     private const float ButtonWidth = 3.25f;
     private const float ButtonHeight = 2.05f;
     private const float ButtonSpacing = 3.48f;
+    private const float ButtonY = 1.08f;
 
     // On a low screen the top menu comes down onto the collector, and the missions move in beside it.
     private const float MissionsX = 5.95f;
@@ -38,6 +39,7 @@ internal static class Menus
     public static SceneObject Bottom(Kit ui) =>
         ui.Group("BottomMenu",
                 ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, 3).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 3),
+                ui.Group("BottomBarTopHandle").At(0, ButtonY + ButtonHeight / 2),
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, null).AsText("aquarium_menu"),
@@ -49,7 +51,7 @@ internal static class Menus
             .Ordered(Layers.Menus).AsTransform("bottom_menu");
 
     private static SceneObject Button(Kit ui, int place, string name, params ReadOnlySpan<SceneObject> face) =>
-        ui.Button(name, ButtonAction.Go, ButtonWidth, ButtonHeight, face).At((place - 1.5f) * ButtonSpacing, 1.08f);
+        ui.Button(name, ButtonAction.Go, ButtonWidth, ButtonHeight, face).At((place - 1.5f) * ButtonSpacing, ButtonY);
 
     private static SceneObject Icon(Kit ui, string art) => ui.Icon(art, 1.4f).At(0, 0.48f);
 

@@ -22,9 +22,9 @@ internal static class ShellScene
                 ui.Group("StaticCamera").With(ui.StaticCamera))
             .With(new CameraSettingsNew());
 
-        var top = Menus.Top(ui);
+        var (top, bottom) = (Menus.Top(ui), Menus.Bottom(ui));
         yield return top;
-        yield return Menus.Bottom(ui);
+        yield return bottom;
         yield return ui.Backdrop("nonClickableWindowArea", Palette.Night).Ordered(Layers.Dimming).Faded(0).Hidden().Out(out var dimming);
         yield return Notices.Toast(ui);
         yield return Notices.Banner(ui);
@@ -45,7 +45,12 @@ internal static class ShellScene
             ui.Scroller,
             new StartUp { Curtain = curtain },
             new ScreenLayout { MovableCamera = ui.MovableCamera, ProdLineCamera = ui.ProdLineCamera, StaticCamera = ui.StaticCamera },
-            new WindowFlow { NonClickableWindowArea = dimming, TopBarBottomHandle = top.Find("TopBarBottomHandle") },
+            new WindowFlow
+            {
+                NonClickableWindowArea = dimming,
+                TopBarBottomHandle = top.Find("TopBarBottomHandle"),
+                BottomBarTopHandle = bottom.Find("BottomBarTopHandle"),
+            },
             new Toasts(),
             new ExitQuestion(),
             new Options(),

@@ -1,6 +1,7 @@
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Widgets;
+using Brinefold.Game.Flow.Windows;
 
 namespace Brinefold.Content.Ui;
 
@@ -25,6 +26,9 @@ internal static class Dressing
 
         /// <summary>Adapts the object to the screen, at start-up and after every resize.</summary>
         public SceneObject Fitted(Action<SceneObject, CameraSettingsNew> rule) => self.With(new ScreenFit(rule));
+
+        /// <summary>Lets a window make room for what hangs below its frame when it fits itself between the menus.</summary>
+        public SceneObject Reaching(float below) => self.Set(it => it.InChildren<WindowFit>().First().Bottom -= below);
 
         public SceneObject AsObject(string key) => self.Set(it => Registries.Current.Objects.Add(key, it));
 

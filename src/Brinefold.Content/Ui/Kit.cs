@@ -2,6 +2,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Scrolling;
 using Brinefold.Game.Flow.Widgets;
+using Brinefold.Game.Flow.Windows;
 
 namespace Brinefold.Content.Ui;
 
@@ -28,6 +29,9 @@ internal sealed class Kit
     private const float FaceLift = 0.08f;
     private const float WindowSide = 0.35f;
     private const float UnderlineWeight = 0.06f;
+
+    // A close button sits on a frame's corner and stands out above its top edge.
+    private const float CloseSize = 1.4f, CloseInset = 0.3f, CloseReach = CloseSize / 2 - CloseInset;
 
     private static readonly Sprite[] InlineIcons = [Art.Get("icons/coin"), Art.Get("icons/diamond")];
 
@@ -109,7 +113,7 @@ internal sealed class Kit
     /// <summary>A picture that is a button, a little easier to hit than it looks.</summary>
     public SceneObject IconButton(string name, string art, float size) => Icon(art, size).AsButton(name, size + 0.3f, size + 0.3f);
 
-    public SceneObject CloseButton(string name = "CloseButton") => IconButton(name, "ui/close", 1.4f).Ordered(50);
+    public SceneObject CloseButton(string name = "CloseButton") => IconButton(name, "ui/close", CloseSize).Ordered(50);
 
     /// <summary>A bar with a <see cref="ProgressBar"/> on it; the tone is gold or green.</summary>
     public SceneObject Bar(float width, Tone tone = Tone.Gold, float height = 0.64f)
@@ -128,10 +132,13 @@ internal sealed class Kit
     public SceneObject Window(string name, string key, string? title, float height, params IEnumerable<SceneObject> children) =>
         BareWindow(name, key, height, Frame(name, title, WindowWidth, height).Holding(children), CloseButton().At(Corner(WindowWidth, height)));
 
-    /// <summary>The root of any window: closed, registered under its key, and shrunk on a screen too low for it.</summary>
+    /// <summary>
+    /// The root of any window: closed and registered under its key. What it shows is held by a body that is shrunk and
+    /// shifted where the screen leaves too little room between the menus for a frame of that height and its close button.
+    /// </summary>
     public SceneObject BareWindow(string name, string key, float height, params ReadOnlySpan<SceneObject> children) =>
-        Group(name, children).At(0, -27).Ordered(Layers.Windows).Hidden().AsObject(key)
-            .Fitted((window, screen) => window.Scale = new Vector2(Math.Min(1, screen.HeightInUnits / (height + 1.4f))));
+        Group(name, Group("Body", children).With(new WindowFit { Top = height / 2 + CloseReach, Bottom = -height / 2 }))
+            .At(0, -27).Ordered(Layers.Windows).Hidden().AsObject(key);
 
     /// <summary>A window's blue frame, title and cream panel, which swallows taps. Its first text is the title.</summary>
     public SceneObject Frame(string name, string? title, float width, float height) =>
@@ -141,7 +148,7 @@ internal sealed class Kit
             .Tappable(name, width, height);
 
     /// <summary>Where the close button of a frame belongs.</summary>
-    public static Vector2 Corner(float width, float height) => new(width / 2 - 0.35f, height / 2 - 0.3f);
+    public static Vector2 Corner(float width, float height) => new(width / 2 - 0.35f, height / 2 - CloseInset);
 
     private static string ArtOf(string kind, Tone tone) => $"ui/{kind}_{tone.ToString().ToLowerInvariant()}";
 

@@ -20,11 +20,15 @@ internal static class FactoryWindow
             ui.StatRow("icons/bolt", "factory_belt_speed", Prefix, "speed").At(0, FirstRow - 2 * UpgradeLayout.RowStep),
             ui.BuyButton("ProdLineUpgradeButton", Prefix).At(0, -5.5f).Out(out BuyButton button));
         window.Find("Title").AsText("prodline_level");
+
+        // The fingers go on the window's body, so that they follow it where the screen is too low for it.
+        var close = window.Find("CloseButton").AsObject("prodline_close_button");
+        var body = close.Parent!;
         var mode = new UpgradeWindowMode
         {
-            CloseButton = window.Find("CloseButton").AsObject("prodline_close_button"),
-            CloseTapFinger = window.Add(ui.TapFinger(-30).At(Kit.Corner(Kit.WindowWidth, Height)).Hidden().AsObject("prodline_close_finger")),
-            UpgradeTapFinger = window.Add(ui.TapFinger().At(2.5f, -5.5f).Hidden().AsObject("prodline_upgrade_finger")),
+            CloseButton = close,
+            CloseTapFinger = body.Add(ui.TapFinger(-30).At(Kit.Corner(Kit.WindowWidth, Height)).Hidden().AsObject("prodline_close_finger")),
+            UpgradeTapFinger = body.Add(ui.TapFinger().At(2.5f, -5.5f).Hidden().AsObject("prodline_upgrade_finger")),
         };
         return window.With(mode, new ProdLineUpWindow { Mode = mode, Button = button, FactoryBar = bar });
     }

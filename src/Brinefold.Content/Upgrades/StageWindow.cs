@@ -24,7 +24,7 @@ internal static class StageWindow
             NameRow(ui).At(0, -2.4f),
             Laurels(ui).At(0, CardsY).Out(out var laurels),
             Portrait(ui).At(SlotUpFrame.FishPanelX, CardsY).AsTransform("slotup_fish_panel"),
-            ui.AwardCard("stage_award", ui.Label("stage_award_goal", 0.46f, 5)).At(2.35f, CardsY)
+            ui.AwardCard("stage_award", ui.Label("stage_award_goal", 0.5f, 5)).At(2.35f, CardsY)
                 .AsObject("stage_progress_panel").Out(out ProgressBar bar),
             Row(ui, 0, "icons/coin", "total_production"),
             Row(ui, 1, "icons/aquarium", "fishes"),

@@ -20,7 +20,7 @@ internal static class UpgradeLayout
         public SceneObject StatRow(string icon, string caption, string prefix, string figure) =>
             ui.Plate("ui/inset", RowWidth, 1.68f,
                 ui.Icon(icon, 1.25f).At(-4.25f, 0),
-                ui.Caption(caption, 0.46f, 5.3f, TextAlign.Left).Tinted(Palette.Slate).At(-3.3f, 0.4f),
+                ui.Caption(caption, 0.5f, 5.3f, TextAlign.Left).Tinted(Palette.Slate).At(-3.3f, 0.4f),
                 ui.Caption(null, 0.68f, 5.3f, TextAlign.Left).At(-3.3f, -0.3f).AsText($"{prefix}_act_{figure}"),
                 ui.Plate("ui/pill", 2.8f, 1.05f, ui.Caption(null, 0.62f, 2.35f).Tinted(Gain).AsText($"{prefix}_add_{figure}")).At(3.55f, 0));
 

@@ -77,10 +77,12 @@ internal static class TourSteps
             return game;
         }
 
-        /// <summary>Drags by that much, too slowly for anything to roll on.</summary>
+        /// <summary>
+        /// Drags by that much, too slowly for anything to roll on. An upward drag starts well above the lowest 3 units, where on
+        /// the lowest screen a drag scrolls nothing.
+        /// </summary>
         public GameDriver Swipe(float x, float y)
         {
-            // An upward drag starts high enough to land on the shop's list on the lowest screen too.
             var from = new Vector2(-x / 2, y == 0 ? 4 : -4);
             game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();

@@ -16,8 +16,14 @@ public sealed class WindowFlow : Feature
 
     public required SceneObject TopBarBottomHandle { get; init; }
 
+    /// <summary>The top of the bottom menu's buttons.</summary>
+    public required SceneObject BottomBarTopHandle { get; init; }
+
     /// <summary>The room for a window that hangs from the top menu.</summary>
     public float HeightUnderTopMenu => CameraSettingsNew.Instance.OrthoSize + TopBarBottomHandle.WorldY;
+
+    /// <summary>The heights between which a window leaves both menus in sight.</summary>
+    public (float Floor, float Ceiling) RoomBetweenMenus => (BottomBarTopHandle.WorldY, TopBarBottomHandle.WorldY);
 
     private static WindowsManager Stack => WindowsManager.Instance;
 
@@ -128,6 +134,8 @@ public sealed class WindowFlow : Feature
         window.MoveYTo(RestingHeight(rule), SlideTime);
         After(BackupDelay, SaveManager.Instance.ShouldMakeBackup);
     }
+
+    internal float RestingHeightOf(SceneObject window) => RestingHeight(WindowRules.For(window));
 
     private float RestingHeight(WindowRule rule) => rule.UnderTopMenu ? TopBarBottomHandle.WorldY : rule.RestingHeight();
 
