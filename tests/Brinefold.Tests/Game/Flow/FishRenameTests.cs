@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Flow.Windows;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Services;
 
@@ -78,7 +79,10 @@ public sealed class FishRenameTests
     {
         using var game = OpenRename(Player().Screen(width, height));
         var field = game.Play.FishRename.Field.Owner;
-        var pixelsPerUnit = game.World.Scene.CameraOf(field)!.PixelsPerUnit * Vector2.TransformNormal(Vector2.UnitX, field.WorldMatrix).Length();
+
+        // On a screen too low for the whole window between the menus, the window shrinks as one, field and all.
+        var shrink = field.InParents<WindowFit>()!.Owner.Scale.X;
+        var pixelsPerUnit = game.World.Scene.CameraOf(field)!.PixelsPerUnit * Vector2.TransformNormal(Vector2.UnitX, field.WorldMatrix).Length() / shrink;
 
         var size = field.Get<SpriteRenderer>().Size!.Value * pixelsPerUnit;
         Assert.Equal(fieldWidth, size.X, 0.01f);
