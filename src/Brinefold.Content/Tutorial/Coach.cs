@@ -4,7 +4,7 @@ using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Tutorial;
 
-/// <summary>The teacher fish, who says under the first stage what the finger is pointing at.</summary>
+/// <summary>The teacher fish, who says under the first stage, or on its floor, what the finger is pointing at.</summary>
 internal sealed class Coach(Kit ui)
 {
     private const int InFrontOfStages = 900;
