@@ -80,7 +80,8 @@ internal static class TourSteps
         /// <summary>Drags by that much, too slowly for anything to roll on.</summary>
         public GameDriver Swipe(float x, float y)
         {
-            var from = new Vector2(-x / 2, y == 0 ? 4 : -6.5f);
+            // Upwards from above the bottom menu, where the shop's goods can be dragged on the lowest screen too.
+            var from = new Vector2(-x / 2, y == 0 ? 4 : -6);
             game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();
         }
