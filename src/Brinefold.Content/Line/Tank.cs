@@ -22,7 +22,7 @@ internal static class Tank
                     Fizz(ui).Out(out ParticleSystem fizz),
                     ui.Picture("factory/tank_glass"),
                     ui.Label(null, 0.72f, 2.05f).Out(out TextLabel store)).At(0, 3.28f),
-                LevelPlate(ui).AsText("fabric_level").Out(out TextLabel level),
+                ui.Label(null, 0.42f, 1.5f).At(0, 5.4f).AsText("fabric_level").Out(out TextLabel level),
                 ui.Group("Charge", ChargeBar(ui)).At(1.76f, 2.43f).Rotated(90).Scaled(0, 1).Out(out var charge),
                 UpgradeButton(ui).At(0, 0.92f).Out(out FabricUpgradeButton button))
             .At(-4.73f, 2.2f)
@@ -37,15 +37,6 @@ internal static class Tank
         };
         return tank;
     }
-
-    // On a low screen the top menu covers the tank's own plate, and the level moves down onto one of its own.
-    private static SceneObject LevelPlate(Kit ui) =>
-        ui.Plate("ui/pill", 1.9f, 0.66f, ui.Label(null, 0.42f, 1.5f)).Fitted((plate, screen) =>
-        {
-            var covered = screen.Ratio < Kit.LowScreen;
-            plate.Y = covered ? 4.62f : 5.4f;
-            plate.Get<SpriteRenderer>().Enabled = covered;
-        });
 
     private static SceneObject ChargeBar(Kit ui)
     {

@@ -12,16 +12,11 @@ internal static class Menus
     private const float ButtonSpacing = 3.48f;
     private const float ButtonY = 1.08f;
 
-    // On a low screen the top menu comes down onto the collector, and the missions move in beside it.
-    private const float MissionsX = 5.95f;
-    private const float MissionsXOnLowScreen = 3.7f;
-
     public static SceneObject Top(Kit ui) =>
         ui.Group("TopMenu",
                 ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
                 ui.Group("TopBarBottomHandle").At(0, -1.9f),
-                MissionsScene.Button(ui).At(MissionsX, -3.1f)
-                    .Fitted(static (it, screen) => it.X = screen.Ratio < Kit.LowScreen ? MissionsXOnLowScreen : MissionsX),
+                MissionsScene.Button(ui).At(5.95f, -3.1f),
                 ui.Group("Counters",
                     ui.Plate("ui/pill", 3.9f, 0.95f,
                         ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),

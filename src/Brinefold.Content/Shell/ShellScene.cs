@@ -1,5 +1,4 @@
 using Brinefold.Game.Core;
-using Brinefold.Game.Factory;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Rewards;
@@ -33,7 +32,7 @@ internal static class ShellScene
             yield return window;
         yield return Curtain.Build(ui).Out(out LoadingCurtain curtain);
 
-        var stagesTop = ui.Group("StagesTop").At(0, StageGeometry.ColumnTop);
+        var stagesTop = ui.Group("StagesTop").Fitted(static (it, _) => it.Y = PlayManager.Instance.Layout.StagesTop);
         ui.Scroller.AddContext(ScrollerType.Stages,
             new ScrollerData(ui.MovableCamera.Owner, ScrollDir.Vert, isGlobalPosition: true) { AreaTopHandle = stagesTop });
         yield return ui.Group("Shell", stagesTop).With(

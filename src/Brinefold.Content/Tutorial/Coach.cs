@@ -1,16 +1,22 @@
 using Brinefold.Content.Fishes;
 using Brinefold.Game.Factory;
+using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Tutorial;
 
-/// <summary>The teacher fish, who says under the first stage what the finger is pointing at.</summary>
+/// <summary>The teacher fish, who says under the first stage, or on its floor, what the finger is pointing at.</summary>
 internal sealed class Coach(Kit ui)
 {
     private const int InFrontOfStages = 900;
-    private const float Drop = 2.25f, DropAboveMenu = 1.2f;
+    private const float Drop = 2.25f;
 
-    public SceneObject Root { get; } = ui.Group("Coach").Ordered(InFrontOfStages).SeenBy(ui.MovableCamera)
-        .Fitted(static (it, screen) => it.Y = StageGeometry.WorldY(2) - (screen.IsTablet ? DropAboveMenu : Drop));
+    /// <summary>How high above the bottom menu's origin it must stay, clear of the menu's buttons.</summary>
+    private const float AboveBottomMenu = 3.65f;
+
+    // Smaller, on the first stage's sea floor and left of its upgrade button, where a low screen leaves no room under that stage.
+    private const float OnFloorScale = 0.8f, OnFloorX = -1, OnFloorAboveBottomMenu = 3.05f;
+
+    public SceneObject Root { get; } = ui.Group("Coach").Ordered(InFrontOfStages).SeenBy(ui.MovableCamera).Fitted(static (it, _) => Place(it));
 
     /// <summary>A remark, hidden until a stage shows it.</summary>
     public SceneObject Says(string key) =>
@@ -18,4 +24,13 @@ internal sealed class Coach(Kit ui)
                 ui.Plate("ui/panel", 10.3f, 2.05f, ui.Paragraph(key, lines: 2, width: 9.1f, size: 0.58f).At(0.2f, 0.04f)).At(1.4f, 0).PoppingIn(),
                 ui.Group("Teacher", FishPuppet.Build(FishTable.Teacher).Scaled(-0.9f, 0.9f)).At(-4.7f, 0).Bobbing())
             .Hidden());
+
+    private static void Place(SceneObject coach)
+    {
+        var underFirstStage = PlayManager.Instance.Layout.StagesTop + StageGeometry.LocalY(2) - Drop;
+        var bottomMenu = PlayManager.Instance.GetTransformForName("bottom_menu").Y;
+        var hasRoom = underFirstStage > bottomMenu + AboveBottomMenu;
+        coach.Position = hasRoom ? new Vector2(0, underFirstStage) : new Vector2(OnFloorX, bottomMenu + OnFloorAboveBottomMenu);
+        coach.Scale = new Vector2(hasRoom ? 1 : OnFloorScale);
+    }
 }

@@ -17,9 +17,6 @@ internal sealed class Kit
     /// <summary>More than the tallest screen shows.</summary>
     public const float TallestScreen = 34;
 
-    /// <summary>Below this ratio of height to width the top menu comes down onto the factory.</summary>
-    public const float LowScreen = 1.42f;
-
     public const float WindowWidth = 11.6f;
 
     /// <summary>How much of a window's height its title takes at the top, and its frame at the bottom.</summary>

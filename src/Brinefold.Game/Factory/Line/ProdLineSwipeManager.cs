@@ -24,9 +24,11 @@ public sealed class ProdLineSwipeManager : Feature, IScreenFit
 
     public void Fit(CameraSettingsNew screen)
     {
-        var belt = Play.GetTransformForName("upper_belt").WorldY;
-        _prodLineAreaBottomBound = screen.PixelHeightOf(belt - BandBelowBelt);
-        _prodLineAreaTopBound = screen.PixelHeightOf(belt + BandAboveBelt);
+        // The factory's camera has been moved to hang the factory under the top menu.
+        var belt = Play.GetTransformForName("upper_belt").WorldPosition;
+        var camera = Play.Layout.ProdLineCamera;
+        _prodLineAreaBottomBound = camera.WorldToScreen(belt - new Vector2(0, BandBelowBelt)).Y;
+        _prodLineAreaTopBound = camera.WorldToScreen(belt + new Vector2(0, BandAboveBelt)).Y;
         _fabricEdgeX = Math.Abs(screen.PixelsPerUnit * Play.GetTransformForName("fabric_edge").WorldX);
     }
 

@@ -133,6 +133,8 @@ public sealed class StageColumn : Feature, IScreenFit
 
     public void Fit(CameraSettingsNew screen)
     {
+        // The column hangs from the factory, wherever the top menu leaves it.
+        Owner.Y = Play.Layout.StagesTop;
         foreach (var slot in _slots)
             slot.SetVisibleArea(Owner.WorldY + HiddenAbove, -screen.OrthoSize);
         CheckSlotsVisibility();

@@ -116,7 +116,7 @@ public sealed class Scroller : Feature, IScreenFit
     public void Fit(CameraSettingsNew screen)
     {
         const int Last = GameManager.StagesCount;
-        var lastStageAtBottom = StageGeometry.WorldY(Last) - (screen.Ratio > 1.8f ? 10.5f : 9.5f) + screen.OrthoSize;
+        var lastStageAtBottom = Play.Layout.StagesTop + StageGeometry.LocalY(Last) - (screen.Ratio > 1.8f ? 10.5f : 9.5f) + screen.OrthoSize;
         SetScrollerPositionBounds(ScrollerType.Stages, Math.Max(lastStageAtBottom, StageGeometry.LocalY(Last)), 0);
     }
 

@@ -52,7 +52,8 @@ public sealed class InputTests
         game.Screen(600, 800);
         game.Drag(new(0, -7), new(0, 0), 0.1);
         game.Wait(1);
-        Assert.Equal(StageGeometry.WorldY(75) - 9.5f + 9.6f, game.Play.Layout.MovableCamera.Owner.Y, 0.02f);
+        // The factory comes down with the top menu on this low screen, and the last stage then rests at the column's top.
+        Assert.Equal(StageGeometry.LocalY(75), game.Play.Layout.MovableCamera.Owner.Y, 0.02f);
     }
 
     [Fact]

@@ -13,7 +13,12 @@ internal static class LineSetup
     {
         public ProdLine Line => game.World.Scene.Find<ProdLine>();
 
-        public void SwipeBelt(double seconds = 0.3) => game.Drag(new Vector2(-1, 3.6f), new Vector2(5, 3.6f), seconds);
+        /// <summary>Along the upper run of the belt, which hangs with the factory from the top menu.</summary>
+        public void SwipeBelt(double seconds = 0.3)
+        {
+            var y = 3.6f + game.Play.Layout.FactoryRise;
+            game.Drag(new Vector2(-1, y), new Vector2(5, y), seconds);
+        }
 
         public void Boost(params int[] boosters)
         {
