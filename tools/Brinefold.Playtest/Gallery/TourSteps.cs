@@ -78,12 +78,12 @@ internal static class TourSteps
         }
 
         /// <summary>
-        /// Drags by that much, too slowly for anything to roll on. An upward drag starts well above the lowest 3 units, where on
+        /// Drags by that much, too slowly for anything to roll on. An upward drag starts just above the lowest 3 units, where on
         /// the lowest screen a drag scrolls nothing.
         /// </summary>
         public GameDriver Swipe(float x, float y)
         {
-            var from = new Vector2(-x / 2, y == 0 ? 4 : -4);
+            var from = new Vector2(-x / 2, y == 0 ? 4 : -6);
             game.Drag(from, from + new Vector2(x, y), seconds: 2);
             return game.Settle();
         }
