@@ -34,7 +34,14 @@ public sealed class OxygenEffects : Feature
         var cash = slot.OxygenProduction;
         var place = PopupCorner + PopupScatter * new Vector2(World.Random.Value, World.Random.Value);
         var popup = World.Pool.Take(OxyCashEffectTemplate, slot.Garden.OxygensContainer, place);
-        var effect = popup.Get<FishOxyCashEffect>();
+        if (popup.GetOrNull<FishOxyCashEffect>() is not { } effect)
+        {
+            // A popup that cannot show the amount must not cost the player the delivery.
+            World.Pool.Return(popup);
+            ProdLine.Instance.AddToOverallCapacity(cash);
+            yield break;
+        }
+
         effect.SetCashText(cash);
         while (effect.IsShowing)
             yield return Wait.Frame;

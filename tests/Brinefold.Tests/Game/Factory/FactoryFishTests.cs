@@ -91,6 +91,24 @@ public sealed class FactoryFishTests
     }
 
     [Fact]
+    public void A_popup_that_cannot_show_its_amount_credits_the_delivery_at_once()
+    {
+        using var game = GameDriver.Player(4).Stage(1, 1).Launch();
+        var (slot, line) = (game.Play.Stages[1], ProdLine.Instance);
+        var stored = line.OverallCapacity;
+        var effects = slot.Owner.Add(new OxygenEffects
+        {
+            OxyCashEffectTemplate = () => new SceneObject("Plain"),
+            OxyDeformTemplate = () => new SceneObject("Gulp"),
+            OxyValentineDeformTemplate = () => new SceneObject("Gulp"),
+        });
+
+        effects.ShowFishOxyCashEffect(1);
+        Assert.Equal(stored + slot.OxygenProduction, line.OverallCapacity);
+        Assert.DoesNotContain(slot.Garden.OxygensContainer.Children, popup => popup is { Name: "Plain", Active: true });
+    }
+
+    [Fact]
     public void Every_path_leads_within_the_stage_past_its_own_bubble()
     {
         using var game = GameDriver.Player(1).Launch();
