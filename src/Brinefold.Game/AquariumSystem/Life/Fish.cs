@@ -46,7 +46,8 @@ public sealed class Fish : Component
     protected override void OnUpdate()
     {
         _animator.Speed = AnimSpeed;
-        var sought = _currentDelayAfterEating <= 0 ? GetClosestFood() : null;
+        var wasPausing = _currentDelayAfterEating > 0;
+        var sought = wasPausing ? null : GetClosestFood();
         var isSeekingFood = sought is not null;
         _currentDelayAfterEating -= Time.Delta;
         _currentDelay -= Time.Delta;
@@ -57,7 +58,10 @@ public sealed class Fish : Component
             _currentDelay = Random.Range(MinDelay, MaxDelay);
         }
 
-        var speed = GetNewFishSpeedMultiplier(isSeekingFood) * float.Lerp(MinFishSpeed, MaxFishSpeed, Tank.FedRate);
+        // A pause after eating that ends in this frame sets the pace at once; the spurt waits for the next frame.
+        var seeksNow = isSeekingFood || (wasPausing && _currentDelayAfterEating <= 0 && GetClosestFood() is not null);
+        var spurt = isSeekingFood ? Random.Range(MinFishSpeedSeekingMultiplier, MaxFishSpeedSeekingMultiplier) : 1;
+        var speed = spurt * GetNewFishSpeedMultiplier(seeksNow) * float.Lerp(MinFishSpeed, MaxFishSpeed, Tank.FedRate);
         CurrentFishSpeed = Math.Clamp(speed, LowerSpeedLimit, HigherSpeedLimit);
 
         if (isSeekingFood && GetFoodToEat() is { } morsel)
@@ -77,7 +81,7 @@ public sealed class Fish : Component
     private Food? GetFoodToEat() => Tank.NearestPellet(Owner.Position, EatRange);
 
     private float GetNewFishSpeedMultiplier(bool isSeekingFood) => isSeekingFood
-        ? MaxFishSpeedFoodMultiplier * Random.Range(MinFishSpeedSeekingMultiplier, MaxFishSpeedSeekingMultiplier)
+        ? MaxFishSpeedFoodMultiplier
         : float.Lerp(MinFishSpeedFoodMultiplier, MaxFishSpeedFoodMultiplier, Tank.FedRate);
 
     private bool CanGoDirectlyToFood(Food pellet, out Vector2 meeting)

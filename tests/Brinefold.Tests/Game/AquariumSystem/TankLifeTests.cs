@@ -32,6 +32,34 @@ public sealed class TankLifeTests
     }
 
     [Fact]
+    public void The_pace_of_a_fish_takes_note_of_food_in_sight_in_the_very_frame_that_its_pause_after_eating_ends()
+    {
+        // Unfed, a fish idles at 0.9 of its slowest pace and eyes food at 1.3 of it, and then spurts by at least 1.9 more.
+        const float Slowest = 0.9f, Idle = 0.9f * Slowest, Eyeing = 1.3f * Slowest, Spurting = 1.9f * Eyeing;
+        const float Apart = 4, Tolerance = 0.001f;
+        using var game = TankPlay.Keeper().EnterTank();
+        var fish = Life.Fishes.MaxBy(each => each.Zone.FishLayerAddon)!;
+        SendAwayFishBut(fish);
+        var inward = fish.Owner.X < Life.Bounds.Center.X ? 1 : -1;
+        Life.AddPellet(new SceneObject("Pellet").At(fish.Owner.Position + new Vector2(inward * Apart, 0)));
+        Life.AddPellet(new SceneObject("Pellet").At(fish.Owner.Position));
+        var eaten = Life.Pellets[^1];
+        game.Until(() => !Life.Pellets.Contains(eaten), 1);
+
+        // The longest pause after eating is a second.
+        var paces = new List<float>();
+        do
+        {
+            game.Frame();
+            paces.Add(fish.CurrentFishSpeed);
+        }
+        while (fish.CurrentFishSpeed < Spurting - Tolerance && paces.Count < 70);
+
+        Assert.All(paces[..^2], pace => Assert.Equal(Idle, pace, Tolerance));
+        Assert.Equal(Eyeing, paces[^2], Tolerance);
+    }
+
+    [Fact]
     public void Pellets_fall_straight_down_without_a_turn()
     {
         using var game = TankPlay.Keeper().EnterTank().Use("FishFood", "FishFoodFreeButton");
