@@ -12,11 +12,17 @@ internal static class Menus
     private const float ButtonSpacing = 3.48f;
     private const float ButtonY = 1.08f;
 
+    // On a low screen the aquarium's lamps rise to the top menu, and the missions move in between two of them.
+    private const float MissionsX = 5.95f;
+    private const float MissionsXBetweenLamps = 2.4f;
+    private const float LampsReachMissions = 1.45f;
+
     public static SceneObject Top(Kit ui) =>
         ui.Group("TopMenu",
                 ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
                 ui.Group("TopBarBottomHandle").At(0, -1.9f),
-                MissionsScene.Button(ui).At(5.95f, -3.1f),
+                MissionsScene.Button(ui).At(MissionsX, -3.1f)
+                    .Fitted(static (it, screen) => it.X = screen.Ratio < LampsReachMissions ? MissionsXBetweenLamps : MissionsX),
                 ui.Group("Counters",
                     ui.Plate("ui/pill", 3.9f, 0.95f,
                         ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),
