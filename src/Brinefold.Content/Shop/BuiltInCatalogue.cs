@@ -13,6 +13,9 @@ internal static class BuiltInCatalogue
     // Instant coins are not sold while the factory earns too little for them to be worth it.
     private const string EarnsEnough = "check_instant_cash";
 
+    // Each way of paying names the button of its colour: the store's offers keep the default one.
+    private const string DiamondsButton = "btnDiamonds";
+
     public static ShopManager Build() => new()
     {
         ShopOrder = ["bundles", ShopFront.DiamondsHeader, "diamonds", "coins_h", "coins", ShopFront.TicketsHeader, "tickets", "renaming", "end"],
@@ -74,6 +77,7 @@ internal static class BuiltInCatalogue
         Identifier = $"coins_{hours}h",
         OfferType = OfferType.InstantCoins,
         PurchaseType = PurchaseType.Diamonds,
+        ButtonSprite = DiamondsButton,
         ExternalPrice = price,
         CoinsTime = hours,
         IcSprite = icon,

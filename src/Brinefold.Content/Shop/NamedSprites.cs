@@ -44,6 +44,7 @@ internal static class NamedSprites
 
         ["btnIapSmall"] = ButtonFaces.Of(ButtonAction.Money),
         ["btnIapBundle"] = ButtonFaces.Of(ButtonAction.Money),
+        ["btnDiamonds"] = ButtonFaces.Of(ButtonAction.Diamonds),
     };
 
     public static SceneObject Build() =>

@@ -33,7 +33,7 @@ public abstract class SectionOffer(string kind)
     /// <summary>The price of an offer that is not paid through the store.</summary>
     public float ExternalPrice { get; set; }
 
-    /// <summary>Kept for the records that name it; the buy button takes the colour of how the offer is paid.</summary>
+    /// <summary>The name of the buy button's picture.</summary>
     public string? ButtonSprite { get; set; } = "btnIapSmall";
     public string? FrameSprite { get; set; } = "bgDiamonds";
     public string? IcSprite { get; set; } = "icDiamonds01";
@@ -44,7 +44,7 @@ public abstract class SectionOffer(string kind)
     public bool Hidden { get; set; }
     public RenderingInvokableCheck? InvokableCheck { get; set; } = new();
 
-    /// <summary>What the buy button does: pays diamonds, or money in the store or in coins.</summary>
+    /// <summary>What the buy button does: pays diamonds, or money in the store or in coins. The picture it wears is the one named.</summary>
     [JsonIgnore]
     public ButtonAction PaysWith => PurchaseType == Catalogue.PurchaseType.Diamonds ? ButtonAction.Diamonds : ButtonAction.Money;
 

@@ -1,5 +1,4 @@
 using Brinefold.Game.Core;
-using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
 namespace Brinefold.Game.Monetization.Shop.Rendering;
@@ -21,7 +20,7 @@ public sealed class BundleOfferCard : Component
     public void Render(BundleOffer bundle)
     {
         Offer = bundle;
-        BtnRenderer.Owner.Get<ButtonLook>().Action = bundle.PaysWith;
+        BtnRenderer.ShowButton(bundle);
         FrameRenderer.Show(bundle.FrameSprite);
         HeaderRenderer.Show(bundle.HeaderSprite);
         HeaderText.Text = Localization.GetTranslation(bundle.Title ?? "");

@@ -1,5 +1,4 @@
 using Brinefold.Game.Core;
-using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop.Catalogue;
 
 namespace Brinefold.Game.Monetization.Shop.Rendering;
@@ -26,7 +25,7 @@ public sealed class OfferCard : Component
     public void Render(SectionOffer offer)
     {
         Offer = offer;
-        BtnRenderer.Owner.Get<ButtonLook>().Action = offer.PaysWith;
+        BtnRenderer.ShowButton(offer);
         FrameRenderer.Show(offer.FrameSprite);
         IcRenderer.Show(offer.IcSprite);
         PriceText.Text = offer.GetPriceText();

@@ -1,5 +1,7 @@
+using Brinefold.Content.Ui;
 using Brinefold.Game.Core;
 using Brinefold.Game.Flow.Scrolling;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.Shop;
 using Brinefold.Game.Monetization.Shop.Rendering;
 using Brinefold.Playtest;
@@ -143,5 +145,26 @@ public sealed class ShopWindowTests
     {
         using var game = GameDriver.Player(4).Remote("shop2_diamonds", Section("diamonds", Gems("alone"))).Start().Open();
         Assert.True(game.Cards["alone"].WorldY - game.Cards["tickets_small_pack"].WorldY > 8.8f);
+    }
+
+    [Fact]
+    public void A_card_wears_the_button_its_offer_names_and_the_built_in_ones_the_colour_of_their_payment()
+    {
+        using (var game = GameDriver.Player(4)
+                   .Selling(Gems("named", """ "buttonSprite": "btnDiamonds" """), Gems("unknown", """ "buttonSprite": "btnNowhere" """), Gems("plain"))
+                   .Start().Open())
+        {
+            Assert.Equal([ButtonFaces.Of(ButtonAction.Diamonds), null, ButtonFaces.Of(ButtonAction.Money)],
+                ((string[])["named", "unknown", "plain"]).Select(offer => ButtonOf(game.Cards[offer])));
+        }
+
+        using var tycoon = Tycoon().Start().Open();
+        Assert.Equal(
+            ["bundle_welcome Money", "small_pack Money", "coins_4h Diamonds", "coins_24h Diamonds", "tickets_small_pack Money"],
+            ((string[])["bundle_welcome", "small_pack", "coins_4h", "coins_24h", "tickets_small_pack"])
+                .Select(offer => $"{offer} {ButtonFaces.Sprites.Single(face => face.Value.Name == ButtonOf(tycoon.Cards[offer])).Key}"));
+
+        static string? ButtonOf(SceneObject card) =>
+            card.SelfAndDescendants().Single(each => each.Name.StartsWith("ShopBuy", StringComparison.Ordinal)).Get<SpriteRenderer>().Sprite?.Name;
     }
 }
