@@ -14,6 +14,9 @@ public sealed class FishRename : Feature
 {
     private const string Item = "fish_rename";
 
+    /// <summary>The field shows once the window has slid in.</summary>
+    private const float FieldDelay = 0.4f;
+
     private static readonly string[] AsianLanguages = ["ja", "ko", "zh"];
     private static readonly string[] ConfirmButtons = ["rename_confirm_ad_button", "rename_confirm_hc_button", "rename_unlimited_button"];
     private static readonly SaveKey<bool> OpenedOnce = new("fish_rename_window_open", false);
@@ -42,6 +45,8 @@ public sealed class FishRename : Feature
         ActualizeConfirmButtonsState();
         EventsManager.FishRenameWindowOpened();
         Once(OpenedOnce, EventsManager.FishRenameFirstWindowOpened);
+        Field.Owner.Active = false;
+        After(FieldDelay, () => Field.Owner.Active = true);
         Play.Windows.Open("fish_rename_window");
     }
 

@@ -90,6 +90,21 @@ public sealed class FishRenameTests
         Assert.Equal([font, font], field.InChildren<TextLabel>().Select(label => MathF.Round(label.Size * pixelsPerUnit, 2)));
     }
 
+    [Fact]
+    public void The_field_shows_once_the_window_has_slid_in()
+    {
+        using var game = Player();
+        game.Start().Tap("slot_upgrade_button");
+        game.TapWhenReady("FishEditIcon");
+        var field = game.Play.FishRename.Field.Owner;
+
+        Assert.False(field.IsActiveInScene);
+        game.Wait(0.3);
+        Assert.False(field.IsActiveInScene);
+        game.Wait(0.2);
+        Assert.True(field.IsActiveInScene);
+    }
+
     private static GameDriver Player() => GameDriver.Player(4).Stage(1, 2);
 
     private static GameDriver OpenRename(GameDriver game)
