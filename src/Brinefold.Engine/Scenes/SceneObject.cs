@@ -180,6 +180,13 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>This object, its parent, and so on up to the root.</summary>
+    public IEnumerable<SceneObject> SelfAndAncestors()
+    {
+        for (var each = this; each is not null; each = each.Parent)
+            yield return each;
+    }
+
     /// <summary>Takes the object and everything under it out of the scene for good, with their tweens.</summary>
     public void Destroy()
     {

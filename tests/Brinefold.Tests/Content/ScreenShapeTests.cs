@@ -71,7 +71,7 @@ public sealed class ScreenShapeTests
     {
         var leg = Tour.Legs.First(each => each.Stops.Any(stop => stop.Name == stopName));
         var looked = false;
-        leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
+        leg.Walk(Edition.Named(edition), (stop, game) =>
         {
             if (stop != stopName)
                 return;
@@ -89,7 +89,7 @@ public sealed class ScreenShapeTests
         var fixedCamera = world.Scene.Cameras[^1];
         return from renderer in root.InChildren<SpriteRenderer>()
                where renderer.Enabled && renderer.Sprite is not null && renderer.Owner.IsActiveInScene
-                   && !Lineage(renderer.Owner).Any(each => NotTheFactory.Contains(each.Name))
+                   && !renderer.Owner.SelfAndAncestors().Any(each => NotTheFactory.Contains(each.Name))
                let box = renderer.Bounds.Transformed(renderer.Owner.WorldMatrix)
                select new Rect(
                    fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Min)),
@@ -99,10 +99,4 @@ public sealed class ScreenShapeTests
     private static float OnScreen(Camera camera, Vector2 point) => World.Current.Scene.Cameras[^1].ScreenToWorld(camera.WorldToScreen(point)).Y;
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    private static IEnumerable<SceneObject> Lineage(SceneObject thing)
-    {
-        for (var each = thing; each is not null; each = each.Parent)
-            yield return each;
-    }
 }

@@ -27,7 +27,7 @@ public sealed partial class TourTests
 
         foreach (var leg in Tour.Legs)
         {
-            leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
+            leg.Walk(Edition.Named(edition), (stop, game) =>
             {
                 faults.UnionWith(LabelFaults(game).Select(fault => $"{stop}: {fault}"));
                 faults.UnionWith(DeadButtons(game.World).Select(name => $"{name} bounces and does nothing"));
@@ -52,10 +52,10 @@ public sealed partial class TourTests
 
     private static IEnumerable<string> LabelFaults(GameDriver game) =>
         from label in game.World.Scene.All<TextLabel>()
-        where label.Enabled && label.Alpha > 0 && Lineage(label.Owner).All(each => each is { IsActiveInScene: true, IsCulled: false, Alpha: > 0 })
+        where label.Enabled && label.Alpha > 0 && label.Owner.SelfAndAncestors().All(each => each is { IsActiveInScene: true, IsCulled: false, Alpha: > 0 })
         let fault = FaultOf(game, label)
         where fault is not null
-        select $"\"{label.Text}\" in {string.Join('/', Lineage(label.Owner).Reverse().Select(each => each.Name))} {fault}";
+        select $"\"{label.Text}\" in {string.Join('/', label.Owner.SelfAndAncestors().Reverse().Select(each => each.Name))} {fault}";
 
     private static string? FaultOf(GameDriver game, TextLabel label)
     {
@@ -65,13 +65,13 @@ public sealed partial class TourTests
         if (Unfinished().IsMatch(label.Text))
             return "shows a key or a placeholder";
         // A sum that pops up grows from nothing.
-        if (size < SmallestText - Tolerance && !Lineage(label.Owner).Any(each => each.Name.EndsWith("CashEffect", StringComparison.Ordinal)))
+        if (size < SmallestText - Tolerance && !label.Owner.SelfAndAncestors().Any(each => each.Name.EndsWith("CashEffect", StringComparison.Ordinal)))
             return $"is {size:0.00} high";
         return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
     }
 
     private static bool Scrolls(World world, SceneObject text) =>
-        world.Scene.CameraOf(text) == world.Scene.Cameras[0] || Lineage(text).Any(each => each.Mask is not null);
+        world.Scene.CameraOf(text) == world.Scene.Cameras[0] || text.SelfAndAncestors().Any(each => each.Mask is not null);
 
     /// <summary>Whole on the screen, or, if it is not part of the open window, parked out of sight.</summary>
     private static bool IsWellPlaced(GameDriver game, TextLabel label)
@@ -80,13 +80,7 @@ public sealed partial class TourTests
         var shown = Rect.Centered(label.FittedWidth, label.FittedSize * label.LineCount, middle).Transformed(label.Owner.WorldMatrix);
         var view = game.World.Scene.CameraOf(label.Owner)!.View;
         return (view.Contains(shown.Min) && view.Contains(shown.Max))
-            || (!view.Overlaps(shown) && !Lineage(label.Owner).Contains(game.Play.WindowToShow));
-    }
-
-    private static IEnumerable<SceneObject> Lineage(SceneObject child)
-    {
-        for (var each = child; each is not null; each = each.Parent)
-            yield return each;
+            || (!view.Overlaps(shown) && !label.Owner.SelfAndAncestors().Contains(game.Play.WindowToShow));
     }
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\[\w+\]|\{\w*\}|%[ds]\b|NaN|Infinity")]

@@ -21,7 +21,7 @@ public sealed class WindowRoomTests
         var faults = new SortedSet<string>();
         foreach (var leg in Tour.Legs)
         {
-            leg.Walk(Edition.All.Single(each => each.ToString() == edition), (stop, game) =>
+            leg.Walk(Edition.Named(edition), (stop, game) =>
             {
                 if (game.Play.WindowToShow is not { } window)
                     return;
@@ -85,17 +85,11 @@ public sealed class WindowRoomTests
 
     private static IEnumerable<(string Part, Rect Shown)> Parts(SceneObject window) =>
         from each in window.SelfAndDescendants()
-        where each.IsActiveInScene && !Lineage(each).Any(above => above.Mask is not null)
+        where each.IsActiveInScene && !each.SelfAndAncestors().Any(above => above.Mask is not null)
         let sprite = each.GetOrNull<SpriteRenderer>()
         where each.GetOrNull<ButtonTapEffect>() is not null || (sprite?.Sprite is { } art && FrameArt.Contains(art.Name))
         select (each.Name, Shown(each));
 
     private static Rect Shown(SceneObject each) =>
         (each.GetOrNull<SpriteRenderer>()?.Bounds ?? each.Get<HitArea>().Area).Transformed(each.WorldMatrix);
-
-    private static IEnumerable<SceneObject> Lineage(SceneObject child)
-    {
-        for (var each = child; each is not null; each = each.Parent)
-            yield return each;
-    }
 }

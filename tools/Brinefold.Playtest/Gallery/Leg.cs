@@ -18,6 +18,9 @@ public sealed record Edition(string Language, int Height)
         new("de", 960), new("es", 960), new("fr", 960),
     ];
 
+    /// <summary>The edition that <see cref="ToString"/> names.</summary>
+    public static Edition Named(string name) => All.Single(each => each.ToString() == name);
+
     public override string ToString() => FormattableString.Invariant($"{Language}-{(float)Height / Width:0.00}");
 }
 
