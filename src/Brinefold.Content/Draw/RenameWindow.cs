@@ -47,8 +47,11 @@ internal static class RenameWindow
             .With(new TextField(typed, placeholder) { MaxLength = LongestName });
         return field.Fitted((it, screen) =>
         {
-            // A pixel of the layout is width / 720 of the screen's pixels, each of them a screen unit.
-            var unit = World.Current.Screen.Width / ReferencePixels * screen.ScreenUnit;
+            // A pixel of the layout is width / 720 of the screen's pixels, each of them a screen unit. The window may
+            // have shrunk to clear the menus (what holds the field fits itself first), and the field keeps its size all
+            // the same.
+            var shrink = Vector2.TransformNormal(Vector2.UnitX, it.Parent!.WorldMatrix).Length();
+            var unit = World.Current.Screen.Width / ReferencePixels * screen.ScreenUnit / shrink;
             var size = FieldPixels * unit;
             it.Get<SpriteRenderer>().Size = size;
             foreach (var text in (ReadOnlySpan<TextLabel>)[typed, placeholder])

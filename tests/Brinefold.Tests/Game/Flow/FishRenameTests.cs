@@ -1,5 +1,4 @@
 using Brinefold.Game.Core;
-using Brinefold.Game.Flow.Windows;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Services;
 
@@ -73,6 +72,7 @@ public sealed class FishRenameTests
 
     [Theory]
     [InlineData(1080, 1920, 657, 81, 37.5)]
+    [InlineData(720, 960, 438, 54, 25)]
     [InlineData(540, 702, 328.5, 40.5, 18.75)]
     [InlineData(540, 1242, 328.5, 40.5, 18.75)]
     public void The_field_keeps_its_share_of_the_screen_width_and_so_does_its_text(int width, int height, float fieldWidth, float fieldHeight, float font)
@@ -80,14 +80,15 @@ public sealed class FishRenameTests
         using var game = OpenRename(Player().Screen(width, height));
         var field = game.Play.FishRename.Field.Owner;
 
-        // On a screen too low for the whole window between the menus, the window shrinks as one, field and all.
-        var shrink = field.InParents<WindowFit>()!.Owner.Scale.X;
-        var pixelsPerUnit = game.World.Scene.CameraOf(field)!.PixelsPerUnit * Vector2.TransformNormal(Vector2.UnitX, field.WorldMatrix).Length() / shrink;
-
-        var size = field.Get<SpriteRenderer>().Size!.Value * pixelsPerUnit;
-        Assert.Equal(fieldWidth, size.X, 0.01f);
-        Assert.Equal(fieldHeight, size.Y, 0.01f);
-        Assert.Equal([font, font], field.InChildren<TextLabel>().Select(label => MathF.Round(label.Size * pixelsPerUnit, 2)));
+        // In pixels, as drawn: on a low screen the window around the field shrinks to clear the menus, and the field must not.
+        var toScreen = field.WorldMatrix * game.World.Scene.CameraOf(field)!.ScreenMatrix;
+        var size = field.Get<SpriteRenderer>().Bounds.Transformed(toScreen).Size;
+        var pixelsPerUnit = Vector2.TransformNormal(Vector2.UnitX, toScreen).Length();
+        Assert.Equal(fieldWidth, size.X, 0.5f);
+        Assert.Equal(fieldHeight, size.Y, 0.5f);
+        var fonts = field.InChildren<TextLabel>().Select(label => label.Size * pixelsPerUnit).ToList();
+        Assert.Equal(2, fonts.Count);
+        Assert.All(fonts, drawn => Assert.Equal(font, drawn, 0.5f));
     }
 
     [Fact]
