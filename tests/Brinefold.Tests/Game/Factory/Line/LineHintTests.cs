@@ -44,6 +44,9 @@ public sealed class LineHintTests
         game.Wait(0.7);
         game.Back();
         game.Wait(2);
+
+        // Every coin credited works the button out again, and it still may not point.
+        game.Play.Hud.AddToBudget(1, addGlobalGains: false);
         Assert.True(TutorialManager.Instance.IsStageActive(StageNames.FirstFactoryUpgrade));
         Assert.False(PointsAtButton(game));
 
