@@ -165,7 +165,7 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void The_boosters_button_first_shakes_after_45_seconds_for_two_seconds_every_way_and_returns_to_its_place()
+    public void The_boosters_button_first_shakes_after_45_seconds_for_two_seconds_in_ten_jolts_a_second_and_returns_to_its_place()
     {
         using var game = Expecting(1).Stage(1, 1).Start();
         var button = game.Play.GetTransformForName("boosters_button");
@@ -173,15 +173,21 @@ public sealed class VisitorTests
 
         var start = When(game, () => button.Position != place, 50);
         Assert.InRange(start - game.Play.AfterGdprCheckTime, 45, 47.5);
-        var offsets = new List<Vector2>();
+        var offsets = new List<Vector2> { button.Position - place };
         game.Until(() =>
         {
             offsets.Add(button.Position - place);
             return button.Position == place;
         }, 3);
         Assert.Equal(2, game.World.Time.Real - start, 0.05);
-        Assert.InRange(offsets.Max(offset => offset.Length()), 0.3f, 0.4f);
-        Assert.True(offsets.Max(offset => MathF.Abs(offset.Y)) > 0.15f, "The shake keeps to one axis.");
+        Assert.Equal(0.4f, offsets.Max(offset => offset.Length()), 0.005f);
+
+        // Ten jolts a second, each heading back against the one before, turned by up to a right angle either way.
+        var turns = Turns(offsets);
+        Assert.Equal(2 * 10 - 1, turns.Count);
+        var cosines = turns.Zip(turns.Skip(1), (a, b) => Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b))).ToList();
+        Assert.All(cosines, cosine => Assert.True(cosine <= 0.01f, $"Two jolts in a row reached {MathF.Acos(cosine) * 180 / MathF.PI:0} degrees apart."));
+        Assert.True(cosines.Any(cosine => cosine > -0.7f), "Every jolt ran straight back along the last.");
 
         game.Wait(1);
         Assert.Equal((place, parts), (button.Position, button.Children.Count));
@@ -203,6 +209,25 @@ public sealed class VisitorTests
     /// <summary>A player to whom these visitors come after a second, and no others.</summary>
     private static GameDriver Expecting(int level, params string[] visitors) =>
         FirstTimes.Aggregate(GameDriver.Player(level), (game, key) => game.Remote(key, visitors.Any(key.StartsWith) ? "1" : Late));
+
+    /// <summary>The offsets at which a path of straight legs turns.</summary>
+    private static List<Vector2> Turns(List<Vector2> path)
+    {
+        var turns = new List<Vector2>();
+        var turnedLast = false;
+        for (var i = 1; i + 1 < path.Count; i++)
+        {
+            var (before, after) = (path[i] - path[i - 1], path[i + 1] - path[i]);
+            var turned = after != Vector2.Zero && Vector2.Distance(Vector2.Normalize(before), Vector2.Normalize(after)) > 0.02f;
+
+            // A turn that falls between two frames bends the path at both.
+            if (turned && !turnedLast)
+                turns.Add(path[i]);
+            turnedLast = turned;
+        }
+
+        return turns;
+    }
 
     private static float When(GameDriver game, Func<bool> condition, double within)
     {
