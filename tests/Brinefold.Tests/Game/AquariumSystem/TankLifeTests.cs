@@ -97,18 +97,22 @@ public sealed class TankLifeTests
         var sinking = Pellet(game, new Vector2(edge, -2));
         var resting = Pellet(game, new Vector2(edge + AheadOfEdge, -20));
         var floor = resting.Owner.Y;
-        var first = sinking.GravitySpeed;
 
         var lowest = floor;
+        var sunk = new List<(int? Strip, float Speed)> { (Life.Water.StripAt(sinking.Owner.Position), sinking.GravitySpeed) };
         for (var frame = 0; frame < 60; frame++)
         {
             game.Frame();
             lowest = Math.Min(lowest, resting.Owner.Y);
+            sunk.Add((Life.Water.StripAt(sinking.Owner.Position), sinking.GravitySpeed));
         }
 
-        Assert.InRange(first, MinWaterSpeed, MaxWaterSpeed);
-        Assert.InRange(sinking.GravitySpeed, MinWaterSpeed, MaxWaterSpeed);
-        Assert.NotEqual(first, sinking.GravitySpeed);
+        // One speed in each strip, from the first frame in it to the last, and the next strip's own after.
+        Assert.All(sunk, each => Assert.InRange(each.Speed, MinWaterSpeed, MaxWaterSpeed));
+        var strips = sunk.Select(each => each.Strip).Distinct().ToList();
+        Assert.Equal(2, strips.Count);
+        Assert.All(strips, strip => Assert.Single(sunk.Where(each => each.Strip == strip).Select(each => each.Speed).Distinct()));
+        Assert.NotEqual(sunk[0].Speed, sunk[^1].Speed);
 
         // It may dip for a frame, by no more than a frame's sinking.
         Assert.Equal((floor, 0), (resting.Owner.Y, resting.GravitySpeed));
