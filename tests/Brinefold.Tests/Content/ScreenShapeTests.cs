@@ -7,6 +7,9 @@ namespace Brinefold.Tests.Content;
 /// <summary>Measures on every shape of screen that the factory hangs whole under the top menu and that the views below it fill their room.</summary>
 public sealed class ScreenShapeTests
 {
+    /// <summary>The shape that the factory and what hangs from it are drawn for.</summary>
+    private const string NineBySixteen = "en-1.78";
+
     private const float Tolerance = 0.01f;
 
     /// <summary>The water between the top menu and the chimney on a screen of 9:16, where the steam rises, and a little more.</summary>
@@ -67,6 +70,30 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void A_running_booster_shows_on_the_factory_where_it_does_on_a_screen_of_nine_by_sixteen(string edition)
+    {
+        var badge = BadgeOnFactory(edition);
+        var expected = BadgeOnFactory(NineBySixteen);
+        Assert.True(Vector2.Distance(badge.Min, expected.Min) < Tolerance && Vector2.Distance(badge.Max, expected.Max) < Tolerance,
+            $"In {edition} the booster's timer lies at {badge.Min}..{badge.Max} in the factory's units, and at {expected.Min}..{expected.Max} on 9:16");
+    }
+
+    /// <summary>The box of the timer that shows once a booster is bought, in the factory's own units.</summary>
+    private static Rect BadgeOnFactory(string edition)
+    {
+        var badge = default(Rect);
+        Walk(edition, "booster-running", game =>
+        {
+            var timers = game.World.Scene.Objects().Single(each => each.Name == "BoosterTimers");
+            var shown = Art(timers).Aggregate(Union);
+            var factory = game.Play.Layout.ProdLineCamera;
+            badge = new Rect(InUnitsOf(factory, shown.Min), InUnitsOf(factory, shown.Max));
+        });
+        return badge;
+    }
+
     private static void Walk(string edition, string stopName, Action<GameDriver> look)
     {
         var leg = Tour.Legs.First(each => each.Stops.Any(stop => stop.Name == stopName));
@@ -95,6 +122,8 @@ public sealed class ScreenShapeTests
                    fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Min)),
                    fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Max)));
     }
+
+    private static Vector2 InUnitsOf(Camera camera, Vector2 point) => camera.ScreenToWorld(World.Current.Scene.Cameras[^1].WorldToScreen(point));
 
     private static float OnScreen(Camera camera, Vector2 point) => World.Current.Scene.Cameras[^1].ScreenToWorld(camera.WorldToScreen(point)).Y;
 
