@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
@@ -78,6 +79,35 @@ public sealed class ScreenShapeTests
         var expected = BadgeOnFactory(NineBySixteen);
         Assert.True(Vector2.Distance(badge.Min, expected.Min) < Tolerance && Vector2.Distance(badge.Max, expected.Max) < Tolerance,
             $"In {edition} the booster's timer lies at {badge.Min}..{badge.Max} in the factory's units, and at {expected.Min}..{expected.Max} on 9:16");
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_first_locked_stage_offers_its_early_unlock_between_the_factory_and_the_bottom_menu(string edition)
+    {
+        var faults = new List<string>();
+        foreach (var stop in (string[])["stage-locked", "stage-for-videos"])
+        {
+            Walk(edition, stop, game =>
+            {
+                var locked = game.Play.Slots.First(slot => slot.SlotState == SlotState.Locked).Owner;
+                var buttons = locked.SelfAndDescendants()
+                    .Where(each => each.Name is "adCounterButton" or "BuyStageByDiamondsButton" && each.IsActiveInScene).ToList();
+                if (buttons.Count == 0)
+                    faults.Add($"{stop}: the first locked stage offers no early unlock");
+                var (floor, ceiling) = (game.Play.Windows.RoomBetweenMenus.Floor, OnScreen(game.Play.Layout.ProdLineCamera, new Vector2(0, StageGeometry.ColumnTop)));
+                foreach (var button in buttons)
+                {
+                    var box = Art(button).Aggregate(Union);
+                    if (box.Min.Y < floor - Tolerance)
+                        faults.Add($"{stop}: {floor - box.Min.Y:0.00} of {button.Name} lies under the bottom menu");
+                    if (box.Max.Y > ceiling + Tolerance)
+                        faults.Add($"{stop}: {box.Max.Y - ceiling:0.00} of {button.Name} lies behind the factory");
+                }
+            });
+        }
+
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
     /// <summary>The box of the timer that shows once a booster is bought, in the factory's own units.</summary>
