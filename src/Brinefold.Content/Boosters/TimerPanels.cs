@@ -1,11 +1,13 @@
 using Brinefold.Game.Factory.Boosters;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Layout;
 
 namespace Brinefold.Content.Boosters;
 
 /// <summary>The timers of the running boosters: along the factory's deck, where they hide nothing, or under the aquarium's top menu.</summary>
 internal static class TimerPanels
 {
+    /// <summary>On the rail under the collector, in the factory's own units: the panels go wherever the factory is hung.</summary>
     private static readonly Vector2 OnDeck = new(5.98f, 1.84f);
     private static readonly Vector2 UnderMenu = new(3.7f, -0.75f);
     private static readonly Vector2 Step = new(-2.38f, -0.92f);
@@ -33,7 +35,7 @@ internal static class TimerPanels
         protected override void OnLateUpdate()
         {
             var play = PlayManager.Instance;
-            var (first, columns) = play.ActView == View.Factory ? (OnDeck, Icons.Length) : (UnderMenu + new Vector2(0, play.Windows.TopBarBottomHandle.WorldY), 2);
+            var (first, columns) = play.ActView == View.Factory ? (SeenOnDeck(play.Layout), Icons.Length) : (UnderMenu + new Vector2(0, play.Windows.TopBarBottomHandle.WorldY), 2);
             var place = 0;
             for (var i = 0; i < Owner.Children.Count; i++)
             {
@@ -43,5 +45,8 @@ internal static class TimerPanels
                 panel.Position = first + Step * new Vector2(column, row);
             }
         }
+
+        // The panels are drawn by the static camera, and the factory by its own, which looks at it from elsewhere on a screen that is not 9:16.
+        private static Vector2 SeenOnDeck(ScreenLayout layout) => layout.StaticCamera.ScreenToWorld(layout.ProdLineCamera.WorldToScreen(OnDeck));
     }
 }

@@ -8,6 +8,17 @@ namespace Brinefold.Content.Stages;
 internal static class StageOverlays
 {
     private const float ButtonWidth = 2.7f, ButtonHeight = 1.55f;
+    private const float OfferWidth = 4.7f, OfferHeight = 4.1f;
+
+    /// <summary>
+    /// On a low screen the room under the factory holds little more than a stage, and the early-unlock offer rises, a little
+    /// smaller, to the top of its stage, staying right of the title: once the stage above is scrolled up to its Upgrade button,
+    /// the offer's button shows whole above the bottom menu.
+    /// </summary>
+    private const float OfferScaleRaised = 0.9f;
+
+    /// <summary>Where the smaller card goes, its right edge kept where it was.</summary>
+    private static readonly Vector2 OfferRaised = new((1 - OfferScaleRaised) * OfferWidth / 2, 0.7f);
 
     public static SceneObject Title(Kit ui)
     {
@@ -68,13 +79,14 @@ internal static class StageOverlays
 
     public static SceneObject EarlyUnlock(Kit ui) =>
         ui.Group("EarlyUnlock",
-            ui.Card(Tone.Blue, 4.7f, 4.1f,
+            ui.Card(Tone.Blue, OfferWidth, OfferHeight,
                 ui.Label("unlock_early", 0.52f, 4.1f).At(0, 1.35f),
                 ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, 0.6f).Out(out var byAds),
                 ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert")
                     .At(0, -0.75f).Out(out TextLabel count).Out(out var adButton),
                 ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f)
-                    .Hidden().Out(out TextLabel price).Out(out var diamondButton)))
+                    .Hidden().Out(out TextLabel price).Out(out var diamondButton))
+                .Fitted(static (card, screen) => (card.Position, card.Scale) = screen.IsTablet ? (OfferRaised, new Vector2(OfferScaleRaised)) : (Vector2.Zero, Vector2.One)))
         .At(4.45f, -3.3f).PoppingIn().Hidden()
         .With(new EarlyUnlockPanel
         {

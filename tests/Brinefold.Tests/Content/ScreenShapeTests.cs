@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
@@ -7,6 +8,9 @@ namespace Brinefold.Tests.Content;
 /// <summary>Measures on every shape of screen that the factory hangs whole under the top menu and that the views below it fill their room.</summary>
 public sealed class ScreenShapeTests
 {
+    /// <summary>The shape that the factory and what hangs from it are drawn for.</summary>
+    private const string NineBySixteen = "en-1.78";
+
     private const float Tolerance = 0.01f;
 
     /// <summary>The water between the top menu and the chimney on a screen of 9:16, where the steam rises, and a little more.</summary>
@@ -67,6 +71,59 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void A_running_booster_shows_on_the_factory_where_it_does_on_a_screen_of_nine_by_sixteen(string edition)
+    {
+        var badge = BadgeOnFactory(edition);
+        var expected = BadgeOnFactory(NineBySixteen);
+        Assert.True(Vector2.Distance(badge.Min, expected.Min) < Tolerance && Vector2.Distance(badge.Max, expected.Max) < Tolerance,
+            $"In {edition} the booster's timer lies at {badge.Min}..{badge.Max} in the factory's units, and at {expected.Min}..{expected.Max} on 9:16");
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_first_locked_stage_offers_its_early_unlock_between_the_factory_and_the_bottom_menu(string edition)
+    {
+        var faults = new List<string>();
+        foreach (var stop in (string[])["stage-locked", "stage-for-videos"])
+        {
+            Walk(edition, stop, game =>
+            {
+                var locked = game.Play.Slots.First(slot => slot.SlotState == SlotState.Locked).Owner;
+                var buttons = locked.SelfAndDescendants()
+                    .Where(each => each.Name is "adCounterButton" or "BuyStageByDiamondsButton" && each.IsActiveInScene).ToList();
+                if (buttons.Count == 0)
+                    faults.Add($"{stop}: the first locked stage offers no early unlock");
+                var (floor, ceiling) = (game.Play.Windows.RoomBetweenMenus.Floor, OnScreen(game.Play.Layout.ProdLineCamera, new Vector2(0, StageGeometry.ColumnTop)));
+                foreach (var button in buttons)
+                {
+                    var box = Art(button).Aggregate(Union);
+                    if (box.Min.Y < floor - Tolerance)
+                        faults.Add($"{stop}: {floor - box.Min.Y:0.00} of {button.Name} lies under the bottom menu");
+                    if (box.Max.Y > ceiling + Tolerance)
+                        faults.Add($"{stop}: {box.Max.Y - ceiling:0.00} of {button.Name} lies behind the factory");
+                }
+            });
+        }
+
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+    }
+
+    /// <summary>The box of the timer that shows once a booster is bought, in the factory's own units.</summary>
+    private static Rect BadgeOnFactory(string edition)
+    {
+        var badge = default(Rect);
+        Walk(edition, "booster-running", game =>
+        {
+            var timers = game.World.Scene.Objects().Single(each => each.Name == "BoosterTimers");
+            var shown = Art(timers).Aggregate(Union);
+            var factory = game.Play.Layout.ProdLineCamera;
+            badge = new Rect(InUnitsOf(factory, shown.Min), InUnitsOf(factory, shown.Max));
+        });
+        return badge;
+    }
+
     private static void Walk(string edition, string stopName, Action<GameDriver> look)
     {
         var leg = Tour.Legs.First(each => each.Stops.Any(stop => stop.Name == stopName));
@@ -95,6 +152,8 @@ public sealed class ScreenShapeTests
                    fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Min)),
                    fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Max)));
     }
+
+    private static Vector2 InUnitsOf(Camera camera, Vector2 point) => camera.ScreenToWorld(World.Current.Scene.Cameras[^1].WorldToScreen(point));
 
     private static float OnScreen(Camera camera, Vector2 point) => World.Current.Scene.Cameras[^1].ScreenToWorld(camera.WorldToScreen(point)).Y;
 
