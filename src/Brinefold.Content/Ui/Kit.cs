@@ -156,6 +156,9 @@ internal sealed class Kit
     {
         const float LineHeight = 1.36f;
         (label.Size, label.Box, label.Icons) = (size, new Vector2(width, size * LineHeight * lines), InlineIcons);
+
+        // A text that may wrap leaves no word alone on its last line.
+        label.SparesLastWord = lines > 1;
         var text = new SceneObject("Text").With(label);
         return key is null ? text : text.With(new LocalizedText(key));
     }

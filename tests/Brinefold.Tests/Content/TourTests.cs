@@ -84,11 +84,24 @@ public sealed partial class TourTests
         // A sum that pops up grows from nothing.
         if (size < SmallestText - Tolerance && !label.Owner.SelfAndAncestors().Any(each => each.Name.EndsWith("CashEffect", StringComparison.Ordinal)))
             return $"is {size:0.00} high";
+        if (IsRunningText(label) && label.LineCount > 1 && WordsOnLastLine(label) == 1)
+            return "leaves a word alone on its last line";
         return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
     }
 
     /// <summary>The drawn height of a label's font, after any shrinking.</summary>
     private static float Shown(TextLabel label) => label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+
+    // Sentences are set in the lighter weight; names and titles, which may break a word to a line, in the heavier.
+    private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold;
+
+    private static int WordsOnLastLine(TextLabel label)
+    {
+        var words = 1;
+        foreach (var mark in label.Layout.Marks[label.Layout.LastLineStart..])
+            words += mark.Gap == Gap.Space ? 1 : 0;
+        return words;
+    }
 
     private static bool Scrolls(World world, SceneObject text) =>
         world.Scene.CameraOf(text) == world.Scene.Cameras[0] || text.SelfAndAncestors().Any(each => each.Mask is not null);
