@@ -43,7 +43,30 @@ internal static class DrawWindow
             .Fitted((it, screen) => it.Get<SpriteRenderer>().Size = new Vector2(Kit.ScreenWidth + 0.1f, screen.HeightInUnits + 0.1f))
             .Fitted((it, screen) => it.Scale = new Vector2(1 / parentScale(screen)));
 
+    private const float ChestY = -8.3f;
+
+    /// <summary>How far the open chest reaches below and above the middle of its glow, as it breathes.</summary>
+    private const float ChestBelow = 1.75f, ChestAbove = 1.62f;
+
+    /// <summary>The bare water that the chest keeps below it, and above it under the lowest face-down card.</summary>
+    private const float ChestClearance = 0.5f, ChestGap = 0.3f;
+
+    /// <summary>The lowest point of the face-down cards in the window.</summary>
+    private const float CardsBottom = -6.15f;
+
     private static float ScaleOn(CameraSettingsNew screen) => screen.Ratio switch { < 1.3f => 0.75f, < 1.4f => 0.8f, _ => 1 };
+
+    /// <summary>
+    /// On a screen too low for it, the chest rises off the bottom edge, and shrinks to stay clear of the cards above it.
+    /// </summary>
+    private static void FitChest(SceneObject chest, CameraSettingsNew screen)
+    {
+        var floor = ChestClearance - screen.HeightInUnits / 2 / ScaleOn(screen);
+        var low = ChestY - ChestBelow < floor;
+        var scale = low ? Math.Min(1, (CardsBottom - ChestGap - floor) / (ChestBelow + ChestAbove)) : 1;
+        chest.Scale = new Vector2(scale);
+        chest.Y = low ? floor + scale * ChestBelow : ChestY;
+    }
 
     private static SceneObject Invitation(Kit ui) =>
         ui.Group("PickCardHeader",
@@ -52,7 +75,7 @@ internal static class DrawWindow
                 ui.Rays(8, Palette.Cream),
                 ui.Icon("ui/glow", 6).Tinted(Palette.Gold).Glowing(0.5f, 0.9f, 1.6f),
                 ui.Picture("stages/chest_open").At(0, -1.6f).Scaled(1.2f).Breathing(0.025f, 1.6f),
-                ui.Sparkles(4, 3, perSecond: 6)).At(0, -8.3f));
+                ui.Sparkles(4, 3, perSecond: 6)).At(0, ChestY).Fitted(FitChest));
 
     /// <summary>Bursts out behind the picked card as it turns.</summary>
     private static SceneObject Shine(Kit ui) =>

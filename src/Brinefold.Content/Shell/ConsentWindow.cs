@@ -10,6 +10,9 @@ internal static class ConsentWindow
     private const float ButtonRow = -6.1f;
     private const float ButtonX = 2.55f;
 
+    // The four policies' links stand in two columns, each wide enough for the longest name at one size in every language.
+    private const float PolicyWidth = 4.9f, PolicyX = 2.55f, PolicyText = 0.46f;
+
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
         var welcome = ui.Group("ScreenOne",
@@ -22,10 +25,10 @@ internal static class ConsentWindow
         var details = ui.Group("ScreenTwo",
             ui.Spotlight(Tone.Teal, 10.1f, 3.7f, ui.Icon("pictures/privacy", 3.1f).Bobbing(0.08f)).At(0, 4.4f),
             ui.Paragraph("gdpr_details", lines: 6, size: 0.52f).At(0, 0.25f),
-            ui.Link("PrivacyPolicyArea", "privacy_policy", 4.7f).At(-2.5f, -2.7f),
-            ui.Link("PrivacyPolicyMediation", "gdpr_ads", 4.7f).At(2.5f, -2.7f),
-            ui.Link("PrivacyPolicyAnalytics", "gdpr_analytics", 4.7f).At(-2.5f, -4.1f),
-            ui.Link("PrivacyPolicyAttribution", "gdpr_attribution", 4.7f).At(2.5f, -4.1f),
+            Policy(ui, "PrivacyPolicyArea", "privacy_policy").At(-PolicyX, -2.7f),
+            Policy(ui, "PrivacyPolicyMediation", "gdpr_ads").At(PolicyX, -2.7f),
+            Policy(ui, "PrivacyPolicyAnalytics", "gdpr_analytics").At(-PolicyX, -4.1f),
+            Policy(ui, "PrivacyPolicyAttribution", "gdpr_attribution").At(PolicyX, -4.1f),
             ui.Button("SettingsScreenTwo", "gdpr_choose", ButtonAction.Go).At(-ButtonX, ButtonRow).Out(out var settings),
             ui.Button("AcceptScreenTwo", "gdpr_accept", ButtonAction.Do).At(ButtonX, ButtonRow).Out(out var accept));
 
@@ -54,6 +57,8 @@ internal static class ConsentWindow
             Screens = [welcome, details, toggles],
         });
     }
+
+    private static SceneObject Policy(Kit ui, string name, string key) => ui.Link(name, key, PolicyWidth, PolicyText);
 
     private static SceneObject Choice(Kit ui, string name, string icon, string title, string text, out SpriteRenderer toggle) =>
         ui.Plate("ui/inset", 9.9f, 4.3f,

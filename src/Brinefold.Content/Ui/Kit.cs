@@ -90,12 +90,13 @@ internal sealed class Kit
             .With(new ButtonLook(ButtonFaces.Sprites, ButtonFaces.DisabledSprite, action));
 
     /// <summary>Underlined text on a chip, with the mark of a page that opens.</summary>
-    public SceneObject Link(string name, string key, float width)
+    public SceneObject Link(string name, string key, float width, float textSize = 0.48f)
     {
-        const float Height = 1.15f, TextSize = 0.48f, Mark = 0.5f, Gap = 0.15f;
-        var text = Caption(key, TextSize, width - 2 * Mark - 4 * Gap).Tinted(Palette.Link).At(-(Mark + Gap) / 2, FaceLift);
+        // The text and the mark after it, a gap apart, are centred together, with room at both ends of the chip.
+        const float Height = 1.15f, Mark = 0.5f, Gap = 0.15f, End = 0.3f;
+        var text = Caption(key, textSize, width - 2 * End - Gap - Mark).Tinted(Palette.Link).At(-(Mark + Gap) / 2, FaceLift);
         var mark = Icon("icons/open", Mark).At(0, FaceLift);
-        var line = Plate("ui/pixel", 0, UnderlineWeight).Tinted(Palette.Link).At(text.X, FaceLift - TextSize / 2)
+        var line = Plate("ui/pixel", 0, UnderlineWeight).Tinted(Palette.Link).At(text.X, FaceLift - textSize / 2)
             .Looping(1, (line, _) => Fit(line, text.Get<TextLabel>().FittedWidth));
         return Plate("ui/chip", width, Height, text, line, mark).AsButton(name, width, Height);
 
@@ -155,6 +156,9 @@ internal sealed class Kit
     {
         const float LineHeight = 1.36f;
         (label.Size, label.Box, label.Icons) = (size, new Vector2(width, size * LineHeight * lines), InlineIcons);
+
+        // A text that may wrap leaves no word alone on its last line.
+        label.SparesLastWord = lines > 1;
         var text = new SceneObject("Text").With(label);
         return key is null ? text : text.With(new LocalizedText(key));
     }

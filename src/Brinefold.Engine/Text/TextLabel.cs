@@ -31,6 +31,9 @@ public sealed class TextLabel : Visual
     public TextAlign Align { get; set; }
     public FontWeight Weight { get; set; }
 
+    /// <summary>Breaks a text that wraps a little earlier where that spares its last word from standing alone on a line.</summary>
+    public bool SparesLastWord { get; set; }
+
     /// <summary>The colour around the letters; none when null.</summary>
     public Color? Outline { get; set; }
 

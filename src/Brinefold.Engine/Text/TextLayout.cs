@@ -12,14 +12,18 @@ internal sealed class TextLayout
     private const float SpaceGain = 0.6f;
 
     private const int FittingSteps = 10;
+    private const int SparingSteps = 14;
     private const float Tolerance = 1e-4f;
 
     private readonly List<Mark> _marks = [];
     private readonly List<Line> _lines = [];
-    private (string Text, float Size, Vector2 Box, TextAlign, FontWeight, bool IsOutlined, IReadOnlyList<Sprite>) _made;
+    private (string Text, float Size, Vector2 Box, TextAlign, FontWeight, bool IsOutlined, IReadOnlyList<Sprite>, bool SparesLastWord) _made;
 
     public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(_marks);
     public int LineCount => _lines.Count;
+
+    /// <summary>Where the last line begins among the marks.</summary>
+    public int LastLineStart => _lines.Count == 0 ? 0 : _lines[^1].Start;
 
     /// <summary>How far the text had to shrink: 1 when it did not.</summary>
     public float Scale { get; private set; }
@@ -30,7 +34,7 @@ internal sealed class TextLayout
     /// <summary>Lays the label out again if it has changed. Hot path.</summary>
     public TextLayout Of(TextLabel label)
     {
-        var wanted = (label.Text, label.Size, label.Box, label.Align, label.Weight, label.Outline is not null, label.Icons);
+        var wanted = (label.Text, label.Size, label.Box, label.Align, label.Weight, label.Outline is not null, label.Icons, label.SparesLastWord);
         if (wanted == _made)
             return this;
         _made = wanted;
@@ -40,7 +44,8 @@ internal sealed class TextLayout
         var rim = label.Outline is null ? 0 : GlyphShape.OutlineWidth * label.Size;
         WidenSpaces(rim);
         Scale = LargestScale(label.Box, rim);
-        Extent = Wrap(label.Box.X / Scale, rim) * Scale;
+        var width = label.Box.X / Scale;
+        Extent = Wrap(label.SparesLastWord ? SparingWidth(width, rim) : width, rim) * Scale;
         Arrange(label.Align, rim);
         return this;
     }
@@ -72,6 +77,42 @@ internal sealed class TextLayout
         return fitting;
 
         bool Fits(float scale) => Vector2.LessThanOrEqualAll(Wrap(box.X / scale, rim) * scale, box + new Vector2(Tolerance));
+    }
+
+    /// <summary>
+    /// The widest width, up to the one given, at which the last line holds more than one word and the text takes no more
+    /// lines; the width given when there is none.
+    /// </summary>
+    private float SparingWidth(float width, float rim)
+    {
+        Wrap(width, rim);
+        var lines = _lines.Count;
+        if (lines < 2 || !EndsOnOneWord())
+            return width;
+
+        // Narrower, a word drops to the last line, or the text takes another line.
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < SparingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Wrap(middle, rim);
+            (narrow, wide) = _lines.Count > lines || !EndsOnOneWord() ? (middle, wide) : (narrow, middle);
+        }
+
+        Wrap(narrow, rim);
+        return _lines.Count == lines && !EndsOnOneWord() ? narrow : width;
+    }
+
+    private bool EndsOnOneWord()
+    {
+        var last = _lines[^1];
+        for (var index = last.Start; index < last.End; index++)
+        {
+            if (_marks[index].Gap == Gap.Space)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Breaks the unshrunk text into lines, at spaces and after hyphens, and measures them.</summary>

@@ -19,6 +19,9 @@ public sealed class ScreenShapeTests
     /// <summary>How far apart the booster rows stand on a screen of 9:16, and a little more.</summary>
     private const float WidestRowGap = 1.5f;
 
+    /// <summary>The water that a player needs to see between the draw's chest and what it might touch.</summary>
+    private const float ChestClearance = 0.4f, ChestGap = 0.2f;
+
     // The water behind the factory and what flies through it are not the factory.
     private static readonly string[] NotTheFactory = ["Seascape", "Bottles", "SwipeTrail"];
 
@@ -124,6 +127,25 @@ public sealed class ScreenShapeTests
         return badge;
     }
 
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_draws_chest_stands_clear_of_the_screens_bottom_edge_and_of_the_cards(string edition)
+    {
+        var faults = new List<string>();
+        Walk(edition, "draw", game =>
+        {
+            var window = game.Play.GetObjectForName("gatcha_window");
+            var chest = Art(window, "stages/chest_open").Single();
+            var cards = Art(window.Find("Cards"), "draw/card_back").Aggregate(Union);
+            var edge = World.Current.Scene.Cameras[^1].View.Min.Y;
+            if (chest.Min.Y - edge < ChestClearance)
+                faults.Add($"the chest is {chest.Min.Y - edge:0.00} above the bottom edge");
+            if (cards.Min.Y - chest.Max.Y < ChestGap)
+                faults.Add($"the chest is {cards.Min.Y - chest.Max.Y:0.00} below the cards");
+        });
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+    }
+
     private static void Walk(string edition, string stopName, Action<GameDriver> look)
     {
         var leg = Tour.Legs.First(each => each.Stops.Any(stop => stop.Name == stopName));
@@ -139,13 +161,14 @@ public sealed class ScreenShapeTests
     }
 
     /// <summary>The boxes of what is drawn under an object, in the static camera's units, as it shows on the screen.</summary>
-    private static IEnumerable<Rect> Art(SceneObject root)
+    private static IEnumerable<Rect> Art(SceneObject root, string? picture = null)
     {
         var world = World.Current;
         var camera = world.Scene.CameraOf(root)!;
         var fixedCamera = world.Scene.Cameras[^1];
         return from renderer in root.InChildren<SpriteRenderer>()
                where renderer.Enabled && renderer.Sprite is not null && renderer.Owner.IsActiveInScene
+                   && (picture is null || renderer.Sprite.Name == picture)
                    && !renderer.Owner.SelfAndAncestors().Any(each => NotTheFactory.Contains(each.Name))
                let box = renderer.Bounds.Transformed(renderer.Owner.WorldMatrix)
                select new Rect(

@@ -42,6 +42,23 @@ public sealed partial class TourTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_four_policy_links_of_the_consent_window_read_at_one_size(string edition)
+    {
+        var sizes = new Dictionary<string, float>();
+        Tour.Legs[0].Walk(Edition.Named(edition), (stop, game) =>
+        {
+            if (stop != "consent-details")
+                return;
+            foreach (var link in game.World.Scene.Objects().Where(each => each.IsActiveInScene && each.Name.StartsWith("PrivacyPolicy", StringComparison.Ordinal)))
+                sizes[link.Name] = Shown(link.InChildren<TextLabel>().Single());
+        });
+
+        Assert.Equal(4, sizes.Count);
+        Assert.True(sizes.Values.Max() - sizes.Values.Min() < Tolerance, string.Join(", ", sizes.Select(link => $"{link.Key} {link.Value:0.000}")));
+    }
+
     private static bool IsWindow(SceneObject each) => each.Order == Layers.Windows && each.Name.Contains("Window");
 
     private static IEnumerable<string> DeadButtons(World world) =>
@@ -59,7 +76,7 @@ public sealed partial class TourTests
 
     private static string? FaultOf(GameDriver game, TextLabel label)
     {
-        var size = label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+        var size = Shown(label);
         if (string.IsNullOrWhiteSpace(label.Text))
             return label.Owner.InParents<TextField>() is null ? "is empty" : null;
         if (Unfinished().IsMatch(label.Text))
@@ -67,7 +84,23 @@ public sealed partial class TourTests
         // A sum that pops up grows from nothing.
         if (size < SmallestText - Tolerance && !label.Owner.SelfAndAncestors().Any(each => each.Name.EndsWith("CashEffect", StringComparison.Ordinal)))
             return $"is {size:0.00} high";
+        if (IsRunningText(label) && label.LineCount > 1 && WordsOnLastLine(label) == 1)
+            return "leaves a word alone on its last line";
         return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
+    }
+
+    /// <summary>The drawn height of a label's font, after any shrinking.</summary>
+    private static float Shown(TextLabel label) => label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+
+    // Sentences are set in the lighter weight; names and titles, which may break a word to a line, in the heavier.
+    private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold;
+
+    private static int WordsOnLastLine(TextLabel label)
+    {
+        var words = 1;
+        foreach (var mark in label.Layout.Marks[label.Layout.LastLineStart..])
+            words += mark.Gap == Gap.Space ? 1 : 0;
+        return words;
     }
 
     private static bool Scrolls(World world, SceneObject text) =>

@@ -27,6 +27,20 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("You can change this at any time in the options.", 2)]
+    [InlineData("Feed them, decorate their tank, and your factory will thrive!", 3)]
+    public void A_text_that_would_leave_its_last_word_alone_breaks_one_word_earlier(string text, int lines)
+    {
+        // The widest box in which the text takes that many lines, so that the last holds a single word.
+        var plain = Enumerable.Range(0, 600).Select(step => new TextLabel { Text = text, Size = 1, Box = new Vector2(30 - step * 0.05f, lines * 1.4f) })
+            .First(label => label.LineCount == lines);
+        var spared = new TextLabel { Text = text, Size = 1, Box = plain.Box, SparesLastWord = true };
+
+        Assert.Equal(1, WordsOnLastLine(plain));
+        Assert.Equal((lines, 1f, 2), (spared.LineCount, spared.FittedSize, WordsOnLastLine(spared)));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Left, 0.5f)]
     [InlineData(TextAlign.Center, 0)]
     [InlineData(TextAlign.Right, -0.5f)]
@@ -121,6 +135,8 @@ public sealed class TextLabelTests : IDisposable
         _easel.Draw();
         Assert.Equal(0, _easel.At(label.FittedWidth - 2.9f, 0));
     }
+
+    private static int WordsOnLastLine(TextLabel label) => 1 + label.Layout.Marks[label.Layout.LastLineStart..].ToArray().Count(mark => mark.Gap == Gap.Space);
 
     private Rect Extent(int color)
     {
