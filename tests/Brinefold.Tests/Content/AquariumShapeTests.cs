@@ -1,0 +1,71 @@
+namespace Brinefold.Tests.Content;
+
+/// <summary>Measures on every shape of screen that what lies over the aquarium neither hides nor crowds what lies under it.</summary>
+public sealed class AquariumShapeTests
+{
+    private const float Tolerance = 0.01f;
+
+    /// <summary>Long enough for the finger to tap once, from lifted to pressed and back.</summary>
+    private const int LooksPerTap = 12;
+
+    public static TheoryData<string> Editions => TourTests.Editions;
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_food_hint_taps_the_free_food_from_inside_its_window_and_covers_no_words(string edition)
+    {
+        var faults = new SortedSet<string>();
+        Shapes.Walk(edition, "aquarium-hint-food", game =>
+        {
+            var window = game.Play.WindowToShow!;
+            var frame = Shapes.Shown(window.Find(window.Name).Get<SpriteRenderer>());
+            var button = window.SelfAndDescendants().Single(each => each.Name == "FishFoodFreeButton");
+            var finger = game.World.Scene.Objects().Single(each => each.Name == "AquariumHint");
+            var hand = finger.InChildren<SpriteRenderer>().Single(each => each.Sprite?.Name == "ui/finger");
+            for (var look = 0; look < LooksPerTap; look++)
+            {
+                game.Wait(0.1);
+                Assert.True(hand.Owner.IsActiveInScene && finger.Alpha > 0, "The hint does not show.");
+                if (!button.Get<HitArea>().Area.Transformed(button.WorldMatrix).Contains(finger.WorldPosition))
+                    faults.Add("it does not touch the free food's button");
+                if (Math.Abs(Size(hand.Owner.Parent!) - Size(button)) > Tolerance)
+                    faults.Add($"it is drawn at {Size(hand.Owner.Parent!):0.00} of its size, and the button at {Size(button):0.00}");
+                var outline = Corners(hand.Bounds, hand.Owner.WorldMatrix);
+                if (outline.FirstOrDefault(corner => !Grown(frame, Tolerance).Contains(corner)) is var outside && outside != default)
+                    faults.Add($"it reaches out of its window at ({outside.X:0.00}, {outside.Y:0.00}), the window being {Shapes.Describe(frame)}");
+                foreach (var label in Words(window).Where(label => Overlap(outline, Corners(Shape(label), label.Owner.WorldMatrix))))
+                    faults.Add($"it covers \"{label.Text}\"");
+            }
+        });
+        Assert.True(faults.Count == 0, $"In {edition}, the food hint: {string.Join("; ", faults)}");
+    }
+
+    private static float Size(SceneObject each) => Vector2.TransformNormal(Vector2.UnitX, each.WorldMatrix).Length();
+
+    /// <summary>The words that a label shows, in its own space.</summary>
+    private static Rect Shape(TextLabel label)
+    {
+        var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
+        return Rect.Centered(label.FittedWidth, label.FittedSize * label.LineCount, middle);
+    }
+
+    private static IEnumerable<TextLabel> Words(SceneObject window) =>
+        from label in window.InChildren<TextLabel>()
+        where label.Enabled && label.Alpha > 0 && !string.IsNullOrWhiteSpace(label.Text)
+            && label.Owner.SelfAndAncestors().All(each => each is { IsActiveInScene: true, Alpha: > 0 })
+        select label;
+
+    private static Vector2[] Corners(Rect box, Matrix3x2 matrix) =>
+        [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }.Select(corner => Vector2.Transform(corner, matrix))];
+
+    /// <summary>Whether two convex outlines overlap: whether no side of either parts them.</summary>
+    private static bool Overlap(Vector2[] a, Vector2[] b) => !Sides(a).Concat(Sides(b)).Any(side => Parts(side, a, b));
+
+    private static IEnumerable<Vector2> Sides(Vector2[] outline) =>
+        outline.Select((corner, i) => outline[(i + 1) % outline.Length] - corner).Select(edge => new Vector2(-edge.Y, edge.X));
+
+    private static bool Parts(Vector2 axis, Vector2[] a, Vector2[] b) =>
+        a.Max(p => Vector2.Dot(p, axis)) <= b.Min(p => Vector2.Dot(p, axis)) || b.Max(p => Vector2.Dot(p, axis)) <= a.Min(p => Vector2.Dot(p, axis));
+
+    private static Rect Grown(Rect box, float by) => new(box.Min - new Vector2(by), box.Max + new Vector2(by));
+}
