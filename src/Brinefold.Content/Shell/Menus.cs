@@ -11,6 +11,10 @@ internal static class Menus
     private const float ButtonHeight = 2.05f;
     private const float ButtonSpacing = 3.48f;
     private const float ButtonY = 1.08f;
+    private const float PanelHeight = 3;
+
+    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons.</summary>
+    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2;
 
     // On a low screen the aquarium's lamps rise to the top menu, and the missions move in between two of them.
     private const float MissionsX = 5.95f;
@@ -39,8 +43,8 @@ internal static class Menus
 
     public static SceneObject Bottom(Kit ui) =>
         ui.Group("BottomMenu",
-                ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, 3).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 3),
-                ui.Group("BottomBarTopHandle").At(0, ButtonY + ButtonHeight / 2),
+                ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, PanelHeight).Tappable("nonClickableDarkArea", Kit.ScreenWidth, PanelHeight),
+                ui.Group("BottomBarTopHandle").At(0, BottomButtonsTop),
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, null).AsText("aquarium_menu"),

@@ -1,3 +1,5 @@
+using Brinefold.Game.Flow.Widgets;
+
 namespace Brinefold.Tests.Content;
 
 /// <summary>Measures on every shape of screen that what lies over the aquarium neither hides nor crowds what lies under it.</summary>
@@ -38,6 +40,26 @@ public sealed class AquariumShapeTests
             }
         });
         Assert.True(faults.Count == 0, $"In {edition}, the food hint: {string.Join("; ", faults)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_drawers_under_the_tank_show_whole_above_the_bottom_menu_or_hide_wholly_behind_it(string edition)
+    {
+        var faults = new SortedSet<string>();
+        Shapes.Walk(edition, "aquarium", game =>
+        {
+            var menu = game.Play.GetTransformForName("bottom_menu");
+            var panel = menu.Children.Single(each => each.Name == "nonClickableDarkArea");
+            var panelTop = panel.Get<HitArea>().Area.Transformed(panel.WorldMatrix).Max.Y;
+            var buttonsTop = Shapes.Drawn(menu).Where(each => each.Renderer.Owner.GetOrNull<ButtonTapEffect>() is not null).Max(each => each.Box.Max.Y);
+            var drawers = game.World.Scene.All<SpriteRenderer>()
+                .Where(each => each.Sprite?.Name == "aquarium/drawers" && each.Owner.IsActiveInScene).Select(each => (each, Box: Shapes.Shown(each))).ToList();
+            Assert.NotEmpty(drawers);
+            foreach (var (_, box) in drawers.Where(each => each.Box.Max.Y > panelTop + Tolerance && each.Box.Min.Y < buttonsTop - Tolerance))
+                faults.Add($"drawers from {box.Min.Y:0.00} to {box.Max.Y:0.00} peep over the menu's panel at {panelTop:0.00} and under its buttons' tops at {buttonsTop:0.00}");
+        });
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
     private static float Size(SceneObject each) => Vector2.TransformNormal(Vector2.UnitX, each.WorldMatrix).Length();
