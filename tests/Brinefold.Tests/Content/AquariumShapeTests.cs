@@ -1,4 +1,6 @@
 using Brinefold.Game.Flow.Widgets;
+using Brinefold.Playtest;
+using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
@@ -6,6 +8,9 @@ namespace Brinefold.Tests.Content;
 public sealed class AquariumShapeTests
 {
     private const float Tolerance = 0.01f;
+
+    /// <summary>The lowest shape on which the missions button keeps its corner under the top menu.</summary>
+    private const float LowestUsualShape = 1.45f;
 
     /// <summary>Long enough for the finger to tap once, from lifted to pressed and back.</summary>
     private const int LooksPerTap = 12;
@@ -44,6 +49,41 @@ public sealed class AquariumShapeTests
 
     [Theory]
     [MemberData(nameof(Editions))]
+    public void The_missions_button_keeps_clear_of_the_tanks_rail_and_lamps(string edition) =>
+        MissionsButtonKeepsClear(edition, stop => stop.StartsWith("aquarium", StringComparison.Ordinal), "the tank", game => Sprites(game, RailAndLamps));
+
+    /// <summary>On a low screen the button leaves its corner over the collector for the water between two of the tank's lamps.</summary>
+    [Theory]
+    [MemberData(nameof(LowEditions))]
+    public void The_missions_button_keeps_clear_of_the_factory_where_it_moves_out_of_the_tanks_way(string edition) =>
+        MissionsButtonKeepsClear(edition, stop => stop is "factory" or "hint-menus", "the factory", game =>
+            Shapes.Drawn(game.World.Scene.Objects().Single(each => each.Name == "ProdLine"))
+                .Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => ScreenShapeTests.NotTheFactory.Contains(above.Name))));
+
+    public static TheoryData<string> LowEditions =>
+        new(Edition.All.Where(edition => edition.Height < LowestUsualShape * Edition.Width).Select(edition => edition.ToString()));
+
+    private static void MissionsButtonKeepsClear(
+        string edition, Func<string, bool> stops, string view, Func<GameDriver, IEnumerable<(SpriteRenderer Renderer, Rect Box)>> art)
+    {
+        var (faults, looked) = (new SortedSet<string>(), false);
+        Shapes.Walk(edition, stops, (stop, game) =>
+        {
+            var missions = game.World.Scene.Objects().Single(each => each.Name == "MissionsButton");
+            if (!missions.IsActiveInScene || missions.SelfAndAncestors().Any(each => each.Alpha == 0))
+                return;
+            looked = true;
+            var button = Shapes.Drawn(missions.Parent!).Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => above.Name == "Finger"))
+                .Select(each => each.Box).Aggregate(Union);
+            foreach (var (renderer, box) in art(game).Where(each => each.Box.Overlaps(button)))
+                faults.Add($"{stop}: the button {Shapes.Describe(button)} overlaps {renderer.Sprite!.Name} of {view} at {Shapes.Describe(box)}");
+        });
+        Assert.True(looked, "The missions button is never in sight.");
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
     public void The_drawers_under_the_tank_show_whole_above_the_bottom_menu_or_hide_wholly_behind_it(string edition)
     {
         var faults = new SortedSet<string>();
@@ -61,6 +101,15 @@ public sealed class AquariumShapeTests
         });
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
+
+    private static readonly string[] RailAndLamps = ["aquarium/top_rim", "aquarium/lamp", "aquarium/lamp_cap"];
+
+    private static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Sprites(GameDriver game, string[] names) =>
+        from renderer in game.World.Scene.All<SpriteRenderer>()
+        where renderer.Sprite is { } art && names.Contains(art.Name) && renderer.Owner.IsActiveInScene
+        select (renderer, Shapes.Shown(renderer));
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static float Size(SceneObject each) => Vector2.TransformNormal(Vector2.UnitX, each.WorldMatrix).Length();
 

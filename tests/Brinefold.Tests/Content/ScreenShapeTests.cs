@@ -16,7 +16,7 @@ public sealed class ScreenShapeTests
     private const float WidestRowGap = 1.5f;
 
     // The water behind the factory and what flies through it are not the factory.
-    private static readonly string[] NotTheFactory = ["Seascape", "Bottles", "SwipeTrail"];
+    internal static readonly string[] NotTheFactory = ["Seascape", "Bottles", "SwipeTrail"];
 
     public static TheoryData<string> Editions => TourTests.Editions;
 
