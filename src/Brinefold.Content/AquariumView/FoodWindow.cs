@@ -8,6 +8,11 @@ internal static class FoodWindow
 {
     private const float Width = 12.6f, CardWidth = 11.2f, CardHeight = 3.7f;
 
+    // The hint taps the free food's button at its left end, with the hand laid over the food's picture: below it are the
+    // next food's words, and to the right of it there is no room.
+    private static readonly Vector2 HintTouch = new(-2.1f, 0);
+    private const float HintTurn = -100;
+
     public static SceneObject Build(Kit ui) =>
         ui.TankWindow("FishFoodWindow", "fish_food_window", "food_title", new Vector2(Width, 16.2f), onTablet: 0.75f, "close_food_window",
             ui.Icon("icons/bolt", 1.3f).At(-4.8f, 5.5f).Swaying(6, 2),
@@ -15,7 +20,7 @@ internal static class FoodWindow
             Card(ui, FoodType.Standard, "FishFoodFreeButton", Tone.Green).At(0, 2.7f).Out(out FishFoodCard standard),
             Card(ui, FoodType.Good, "FishFoodWatchAdButton", Tone.Blue).At(0, -1.2f),
             Card(ui, FoodType.Premium, "FishFoodDiamondsButton", Tone.Gold).At(0, -5.1f))
-            .Set(_ => standard.Button.Owner.Add(ui.Group("Handle").At(2.1f, 0.1f).AsTutorialHandle("feed_free_button")));
+            .Set(_ => standard.Button.Owner.Add(ui.Group("Handle").At(HintTouch).Rotated(HintTurn).AsTutorialHandle("feed_free_button")));
 
     private static SceneObject Card(Kit ui, FoodType food, string button, Tone tone) =>
         ui.Card(tone, CardWidth, CardHeight,

@@ -1,7 +1,9 @@
+using Brinefold.Content.Shell;
 using Brinefold.Engine.Particles;
 using Brinefold.Game.AquariumSystem.Life;
 using Brinefold.Game.AquariumSystem.Tank;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Layout;
 
 namespace Brinefold.Content.AquariumView;
 
@@ -44,6 +46,13 @@ internal static class Scenery
     ];
 
     private static readonly float[] ShaftPlaces = [-5.5f, -3.2f, -0.8f, 1.6f, 3.6f];
+
+    // The rail along the tank's top hangs this far above the water, with its lamps on it; their bulbs reach lowest.
+    private const float RimHeight = 1.6f, BulbsReachDown = 0.56f;
+    private static readonly float[] LampPlaces = [-4.8f, 0, 4.8f];
+
+    /// <summary>The height on the screen below which nothing of the top rail and its lamps reaches, while the aquarium is shown.</summary>
+    public static float UnderTheRail(CameraSettingsNew screen) => TankLayout.Of(screen).Surface + RimHeight - BulbsReachDown;
 
     /// <summary>The middle of the four segments.</summary>
     public static float Middle => (AquariumSegment.CenterOf(1) + AquariumSegment.CenterOf(ShownSegments)) / 2;
@@ -90,7 +99,21 @@ internal static class Scenery
                 .Holding(Planting.Select((plant, i) => Plant(ui, plant with { Art = Species(plant.Art, segment) }, phase: (i * 0.37f + segment * 0.21f) % 1)))
                 .Scaled(SideOf(segment), 1),
             Wildlife.Crab(ui, segment),
-            Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand));
+            Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand),
+            Tile(ui, "drawers").Ordered(Depth.Stand + 1).Fitted(static (it, screen) => it.WorldY = DrawersTop(TankLayout.Of(screen))));
+
+    /// <summary>
+    /// Under the rim where the bottom menu leaves room for the whole row of drawers, and else wholly behind the menu's
+    /// panel, so that no handle peeps over the buttons.
+    /// </summary>
+    private static float DrawersTop(TankLayout tank)
+    {
+        const float UnderRim = 0.79f, Clearance = 0.1f;
+        var height = Art.Get("aquarium/drawers").Size.Y;
+        var menu = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY;
+        var underRim = tank.GlassBottom - UnderRim;
+        return underRim - height >= menu + Menus.BottomButtonsTop + Clearance ? underRim : menu + Menus.BottomPanelTop - Clearance;
+    }
 
     private static IEnumerable<SceneObject> EachSegment(Func<int, SceneObject> build) =>
         Enumerable.Range(1, ShownSegments)
@@ -108,11 +131,17 @@ internal static class Scenery
 
     private static SceneObject Lighting(Kit ui, int segment) =>
         ui.Group("Lighting",
-                Tile(ui, "top_rim").At(0, 1.6f).Ordered(Depth.Rim),
+                Tile(ui, "rim_light").At(0, RimHeight).Ordered(Depth.Rim - 3),
+                Tile(ui, "top_rim").At(0, RimHeight).Ordered(Depth.Rim - 2),
                 ui.Sparkles(Width, 0.5f, perSecond: 3).At(0, -0.2f).Ordered(Depth.Waves + 1),
                 Motes(ui).At(0, -5.5f).Ordered(Depth.Middle.Fish - 10),
                 Wildlife.Jellyfish(ui, segment),
                 ui.Picture("aquarium/glare").At(0, -6.1f).Ordered(Depth.Glare))
+            .Holding(LampPlaces.SelectMany(x => new[]
+            {
+                ui.Picture("aquarium/lamp_cap").At(x, RimHeight).Ordered(Depth.Rim - 1),
+                ui.Picture("aquarium/lamp").At(x, RimHeight).Ordered(Depth.Rim),
+            }))
             .Holding(ShaftPlaces.Select((x, i) =>
             {
                 var phase = (i * 0.29f + segment * 0.4f) % 1;

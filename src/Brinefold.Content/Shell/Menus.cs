@@ -1,3 +1,4 @@
+using Brinefold.Content.AquariumView;
 using Brinefold.Content.Missions;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Widgets;
@@ -11,18 +12,25 @@ internal static class Menus
     private const float ButtonHeight = 2.05f;
     private const float ButtonSpacing = 3.48f;
     private const float ButtonY = 1.08f;
+    private const float PanelHeight = 3;
 
-    // On a low screen the aquarium's lamps rise to the top menu, and the missions move in between two of them.
-    private const float MissionsX = 5.95f;
+    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons.</summary>
+    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2;
+
+    // On a low screen the aquarium's rail and lamps rise to the top menu. The missions then move under the rail, between
+    // two of its lamps, where the factory has open water too.
+    private const float MissionsX = 5.95f, MissionsY = -3.1f;
     private const float MissionsXBetweenLamps = 2.4f;
     private const float LampsReachMissions = 1.45f;
+    private const float MissionsHalfHeight = 0.875f, MissionsClearance = 0.1f;
 
     public static SceneObject Top(Kit ui) =>
         ui.Group("TopMenu",
                 ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
                 ui.Group("TopBarBottomHandle").At(0, -1.9f),
-                MissionsScene.Button(ui).At(MissionsX, -3.1f)
-                    .Fitted(static (it, screen) => it.X = screen.Ratio < LampsReachMissions ? MissionsXBetweenLamps : MissionsX),
+                MissionsScene.Button(ui).At(MissionsX, MissionsY).Fitted(static (it, screen) => it.Position = screen.Ratio < LampsReachMissions
+                    ? new Vector2(MissionsXBetweenLamps, Scenery.UnderTheRail(screen) - MissionsClearance - MissionsHalfHeight - it.Parent!.WorldY)
+                    : new Vector2(MissionsX, MissionsY)),
                 ui.Group("Counters",
                     ui.Plate("ui/pill", 3.9f, 0.95f,
                         ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),
@@ -39,8 +47,8 @@ internal static class Menus
 
     public static SceneObject Bottom(Kit ui) =>
         ui.Group("BottomMenu",
-                ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, 3).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 3),
-                ui.Group("BottomBarTopHandle").At(0, ButtonY + ButtonHeight / 2),
+                ui.Plate("ui/menu_bottom", Kit.ScreenWidth + 0.3f, PanelHeight).Tappable("nonClickableDarkArea", Kit.ScreenWidth, PanelHeight),
+                ui.Group("BottomBarTopHandle").At(0, BottomButtonsTop),
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, null).AsText("aquarium_menu"),

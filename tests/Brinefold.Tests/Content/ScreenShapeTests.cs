@@ -1,7 +1,6 @@
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Playtest;
-using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
@@ -23,7 +22,7 @@ public sealed class ScreenShapeTests
     private const float ChestClearance = 0.4f, ChestGap = 0.2f;
 
     // The water behind the factory and what flies through it are not the factory.
-    private static readonly string[] NotTheFactory = ["Seascape", "Bottles", "SwipeTrail"];
+    internal static readonly string[] NotTheFactory = ["Seascape", "Bottles", "SwipeTrail"];
 
     public static TheoryData<string> Editions => TourTests.Editions;
 
@@ -146,19 +145,7 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
-    private static void Walk(string edition, string stopName, Action<GameDriver> look)
-    {
-        var leg = Tour.Legs.First(each => each.Stops.Any(stop => stop.Name == stopName));
-        var looked = false;
-        leg.Walk(Edition.Named(edition), (stop, game) =>
-        {
-            if (stop != stopName)
-                return;
-            look(game);
-            looked = true;
-        });
-        Assert.True(looked, $"The tour has no stop {stopName}.");
-    }
+    private static void Walk(string edition, string stopName, Action<GameDriver> look) => Shapes.Walk(edition, stopName, look);
 
     /// <summary>The boxes of what is drawn under an object, in the static camera's units, as it shows on the screen.</summary>
     private static IEnumerable<Rect> Art(SceneObject root, string? picture = null)

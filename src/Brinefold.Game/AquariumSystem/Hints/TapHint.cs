@@ -2,7 +2,11 @@ using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.AquariumSystem.Hints;
 
-/// <summary>The finger that points at what to tap next. It stays on its anchor, and steps back while a window covers that.</summary>
+/// <summary>
+/// The finger that points at what to tap next. It stays on its anchor, at the anchor's size on the screen, so that it
+/// shrinks with a window that is shown smaller, and turned as far as the anchor itself is turned. It steps back while a
+/// window covers that anchor.
+/// </summary>
 public sealed class TapHint : Feature
 {
     private SceneObject _anchor = null!;
@@ -26,6 +30,11 @@ public sealed class TapHint : Feature
     {
         var inReach = _anchor.IsActiveInScene && (!Play.AnyWindowOpen || _anchor.Root == Play.WindowToShow);
         Owner.Alpha = inReach ? 1 : 0;
-        Owner.Position = Play.Layout.StaticCamera.ScreenToWorld(World.Scene.CameraOf(_anchor)!.WorldToScreen(_anchor.WorldPosition));
+        var camera = World.Scene.CameraOf(_anchor)!;
+        var onScreen = Play.Layout.StaticCamera;
+        Owner.Position = onScreen.ScreenToWorld(camera.WorldToScreen(_anchor.WorldPosition));
+        var across = onScreen.ScreenToWorld(camera.WorldToScreen(_anchor.WorldPosition + Vector2.TransformNormal(Vector2.UnitX, _anchor.WorldMatrix)));
+        Owner.Scale = new Vector2(Vector2.Distance(Owner.Position, across));
+        Owner.Rotation = _anchor.Rotation;
     }
 }
