@@ -71,6 +71,33 @@ public sealed class TankLifeTests
         Assert.All(Life.Pellets, pellet => Assert.Equal(dropped[pellet], (pellet.Owner.X, pellet.Owner.Rotation)));
     }
 
+    [Fact]
+    public void A_pellet_goes_to_the_zone_with_fish_that_has_the_fewest_and_lies_just_behind_its_fish()
+    {
+        using var game = TankPlay.Keeper().EnterTank();
+        SendAwayFishBut(null);
+        var zones = Life.Zones;
+        Assert.Equal(3, zones.Count);
+        Life.Pellets.ToList().ForEach(pellet => pellet.HasBeenEaten());
+
+        // The first zone has no fish; of the two that have, the earlier wins a tie.
+        (zones[0].Fishes, zones[1].Fishes, zones[2].Fishes) = (0, 1, 1);
+        var chosen = new List<AquariumZone>();
+        for (var i = 0; i < 3; i++)
+        {
+            Life.AddPellet(new SceneObject("Pellet").At(Life.Bounds.Center));
+            chosen.Add(Life.Pellets[^1].Zone);
+        }
+
+        Assert.Equal([zones[1], zones[2], zones[1]], chosen);
+        Assert.All(Life.Pellets, pellet => Assert.Equal(pellet.Zone.FishLayerAddon - 2, pellet.Owner.Order));
+
+        foreach (var zone in zones)
+            zone.Fishes = 0;
+        Life.AddPellet(new SceneObject("Pellet").At(Life.Bounds.Center));
+        Assert.Same(zones[0], Life.Pellets[^1].Zone);
+    }
+
     [Theory]
     [InlineData(-2, 0.05f)]
     [InlineData(0.5f, 0.5f)]

@@ -128,6 +128,19 @@ public sealed class MissionDrawTests
     }
 
     [Fact]
+    public void A_drawn_mission_is_kept_by_its_first_event_even_one_that_none_of_its_tasks_counts()
+    {
+        using var game = GameDriver.Player(8).Remote("mission_groups", """[{ "$type": "Missions.Tasks.TapFishesTask, Brinefold" }]""").Launch();
+        var drawn = Tasks.Select(task => task.Target.Value).ToList();
+
+        Mission.Instance.Progress<SellOxygenBottlesTask>();
+
+        using var saved = JsonDocument.Parse(game.Quit().Get("currentMissions")!.Value.GetString()!);
+        var targets = saved.RootElement.GetProperty("tasks").EnumerateArray().Select(task => task.GetProperty("fishesToTap").GetProperty("value").GetInt32());
+        Assert.Equal(drawn, targets);
+    }
+
+    [Fact]
     public void A_damaged_saved_mission_gives_way_to_a_new_one()
     {
         using var game = GameDriver.Player(8).Set("currentMissions", """{ "tasks": [null] }""").Start();

@@ -114,6 +114,24 @@ public sealed class VisitorTests
         Assert.Equal(Localization.GetTranslation("fun_fact_2"), game.Text("fun_fact"));
     }
 
+    [Fact]
+    public void With_the_tuned_times_the_gold_bottles_fly_first_and_the_next_booster_keeps_its_distance()
+    {
+        using var game = FirstTimes.Take(3).Aggregate(GameDriver.Player(8).Stage(1, 1).Stage(2, 1), (game, key) => game.Remote(key, Late)).Start();
+        var flyers = game.Play.FlyBoosters;
+
+        var first = When(game, () => game.Play.AnyBoosterIsShowing, 100);
+        Assert.True(game.Play.GetTransformForName("gold_bottle").Active);
+        Assert.InRange(first - game.Play.AfterGdprCheckTime, 90, 91.5);
+        var end = When(game, () => !game.Play.AnyBoosterIsShowing, 15);
+        Assert.Equal(end + 300, flyers.Times[FlyBooster.GoldBottles], 0.1);
+
+        // The speed-up was due at 100 s, and waits out the gap after any booster.
+        var second = When(game, () => game.Play.AnyBoosterIsShowing, 100);
+        Assert.True(game.Play.GetTransformForName("speed_bonus").Active);
+        Assert.InRange(second - end, 90, 92.5);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

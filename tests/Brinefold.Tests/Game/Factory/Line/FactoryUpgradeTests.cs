@@ -55,6 +55,27 @@ public sealed class FactoryUpgradeTests
         Assert.Equal(price, game.Line.UpgradePrice, precision: 3);
     }
 
+    // A discount is taken in whole percent, at most 90, by a factor in single precision.
+    [Theory]
+    [InlineData(1, 0, false, 120)]
+    [InlineData(10, 0, false, 1000)]
+    [InlineData(19, 0, false, 8500)]
+    [InlineData(25, 0, false, 35000)]
+    [InlineData(1, 1.5, false, 118.80000114440918)]
+    [InlineData(1, 75.9, false, 30)]
+    [InlineData(1, 75.9, true, 12.000000178813934)]
+    public void The_old_price_climbs_tenfold_every_ten_levels_and_a_discount_leaves_at_least_a_tenth(
+        int level, double aquariumPercent, bool booster, double price)
+    {
+        const string Fish = "butterfly_koi";
+        var record = FormattableString.Invariant($$"""[{ "id": "{{Fish}}", "BoosterType": 2, "boosterValue": {{aquariumPercent}} }]""");
+        using var game = LineSetup.Quiet(level).Remote("aquarium_premium_fish", record).Set($"uf_{Fish}", aquariumPercent > 0).Start();
+        if (booster)
+            game.Boost(BoosterIndex.CheaperUpgrades);
+
+        Assert.Equal(price, game.Line.UpgradePrice, precision: 9);
+    }
+
     [Theory]
     [InlineData("10", 8, 0, 10)]
     [InlineData("10", 9, 5, 20)]
