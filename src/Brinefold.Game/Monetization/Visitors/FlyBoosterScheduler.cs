@@ -17,12 +17,15 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
     private const int ShakeVibrato = 10;
     private const float ShakeRandomness = 90;
 
+    /// <summary>The gold bottles fly a little smaller than the other boosters.</summary>
+    private const float GoldBottlesScale = 0.8f;
+
     private static readonly Dictionary<FlyBooster, Terms> Table = new()
     {
         [FlyBooster.SpeedUp] = new("speed_bonus", AdOfferName.SpeedUp,
             RemoteConfigMgr.SpeedUpFirstTime, RemoteConfigMgr.SpeedUpGapTime, RemoteConfigMgr.SpeedUpMinLevel),
         [FlyBooster.GoldBottles] = new("gold_bottle", AdOfferName.GoldBottles,
-            RemoteConfigMgr.GoldBottlesFirstTime, RemoteConfigMgr.GoldenBottlesGapTime, RemoteConfigMgr.GoldenBottlesMinLevel),
+            RemoteConfigMgr.GoldBottlesFirstTime, RemoteConfigMgr.GoldenBottlesGapTime, RemoteConfigMgr.GoldenBottlesMinLevel, GoldBottlesScale),
         [FlyBooster.AutoCatapult] = new("auto_catapult", AdOfferName.AutoPipe,
             RemoteConfigMgr.AutoCatapultFirstTime, RemoteConfigMgr.AutoCatapultGapTime, RemoteConfigMgr.AutoCatapultMinLevel),
     };
@@ -117,6 +120,8 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
         Times.Cancel(booster);
         AdOfferManager.SetTimeStamp(offer);
         flyer.Owner.Active = true;
+        if (Table[booster].Scale is { } scale)
+            flyer.Owner.Scale = new Vector2(scale);
         flyer.ShowBooster();
         yield return Wait.Seconds(0.5f);
         yield return Wait.Until(() => !flyer.AnimationIsRunning);
@@ -138,5 +143,5 @@ public sealed class FlyBoosterScheduler : VisitorScheduler
         Play.BoosterSales.LastBoostersShakeTime = Time.Real;
     }
 
-    private sealed record Terms(string Key, AdOfferName Offer, RemoteConfigInt FirstTime, RemoteConfigDouble Gap, RemoteConfigInt MinLevel);
+    private sealed record Terms(string Key, AdOfferName Offer, RemoteConfigInt FirstTime, RemoteConfigDouble Gap, RemoteConfigInt MinLevel, float? Scale = null);
 }

@@ -152,6 +152,18 @@ public sealed class VisitorTests
     }
 
     [Theory]
+    [InlineData("speed_up", "speed_bonus", 1)]
+    [InlineData("gold_bottles", "gold_bottle", 0.8f)]
+    public void The_gold_bottles_fly_at_four_fifths_of_the_size_of_the_speed_up(string visitor, string key, float scale)
+    {
+        using var game = Expecting(8, visitor).Start();
+        var flyer = game.Play.GetTransformForName(key);
+        game.Until(() => flyer.IsActiveInScene, 5);
+
+        Assert.Equal(new Vector2(scale), flyer.Scale);
+    }
+
+    [Theory]
     [InlineData("speed_up", BoosterIndex.FasterWork, false)]
     [InlineData("speed_up", BoosterIndex.FasterWorkStrong, true)]
     [InlineData("gold_bottles", BoosterIndex.DoubleMoney, false)]
