@@ -87,6 +87,19 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void The_box_starts_at_its_rest_angle_and_tips_over_while_no_finger_holds_it()
+    {
+        using var game = TankPlay.Keeper().EnterTank().Use("FishFood");
+        var box = Aquarium.Instance.Feeding.Dropper.Owner;
+        game.Tap("FishFoodFreeButton");
+        game.Until(() => box.IsActiveInScene, 2);
+        Assert.InRange(box.Rotation, 135, 136);
+
+        game.Wait(1);
+        Assert.Equal(145, box.Rotation);
+    }
+
+    [Fact]
     public void Hungry_fish_keep_lower_than_fed_ones()
     {
         using var game = GameDriver.Player(45, aquarium: true).Set("hc", 200).EnterTank();
