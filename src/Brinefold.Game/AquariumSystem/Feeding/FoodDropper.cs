@@ -24,6 +24,9 @@ public sealed class FoodDropper : AquariumFeature
     /// <summary>The share of the pellets that is still in the box.</summary>
     public float CurrentProgress => (float)_foodLeft / TotalFood;
 
+    // Between feedings it keeps the angle that it was left at.
+    protected override void OnCreate() => Owner.Rotation = DefaultAngle;
+
     protected override void OnEnable()
     {
         (BoxRenderer.Sprite, BoxRenderer.Alpha) = (BoxOf(Aquarium.Food.CurrentFoodType), 0);

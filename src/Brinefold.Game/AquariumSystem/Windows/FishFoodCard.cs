@@ -7,6 +7,9 @@ namespace Brinefold.Game.AquariumSystem.Windows;
 /// <summary>Offers one food, or says when it can be had again.</summary>
 public sealed class FishFoodCard(FoodType foodType) : AquariumFeature
 {
+    /// <summary>How much of a card shows while its food cannot be had.</summary>
+    public const float AlphaDisable = 0.55f;
+
     private Routine? _refreshing;
 
     public required PriceButton Button { get; init; }
@@ -52,5 +55,6 @@ public sealed class FishFoodCard(FoodType foodType) : AquariumFeature
 
         Button.Owner.Active = TimeText.Owner.Active = enabled;
         WaitValue.Owner.Active = !enabled;
+        Owner.Alpha = enabled ? 1 : AlphaDisable;
     }
 }

@@ -1,5 +1,7 @@
 using Brinefold.Game.AquariumSystem;
+using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.AquariumSystem.Life;
+using Brinefold.Game.AquariumSystem.Windows;
 using Brinefold.Playtest;
 
 namespace Brinefold.Tests.Game.AquariumSystem;
@@ -22,6 +24,35 @@ public sealed class FeedingTests
         Assert.Equal(cooldown, food[food.CurrentFoodType].CooldownUntil.SecondsLeft - food.CurrentFood);
         Assert.Equal((diamondsLeft, 1.4f), (game.Diamonds, game.Play.SpeedMultiplier));
         Assert.Single(game.Services.Analytics.Events, sent => sent.Name == "fish_fed" && Equals(sent.Params["type"], type));
+    }
+
+    [Fact]
+    public void A_food_that_cannot_be_had_is_dimmed_and_says_why()
+    {
+        using (var newcomer = TankPlay.Keeper().Set("aquarium_tutorial_step", 4).EnterTank().Use("FishFood"))
+        {
+            Assert.Equal((1, "Lasts 3m"), Offered(newcomer, FoodType.Standard));
+            Assert.Equal((FishFoodCard.AlphaDisable, "Not available right now"), Offered(newcomer, FoodType.Good));
+            Assert.Equal((FishFoodCard.AlphaDisable, "Not available right now"), Offered(newcomer, FoodType.Premium));
+        }
+
+        using var game = TankPlay.Keeper().EnterTank().Use("FishFood", "FishFoodWatchAdButton");
+        game.Until(() => game.Play.FeedIsRunning, 8);
+        game.ShakeFood();
+        game.Away(1800);
+        while (game.Window is not null)
+            game.Back();
+        game.Use("FishFood");
+        var (alpha, line) = Offered(game, FoodType.Good);
+        Assert.Equal(FishFoodCard.AlphaDisable, alpha);
+        Assert.StartsWith("Available again in 59:", line);
+        Assert.Equal((1, "Lasts 5h"), Offered(game, FoodType.Premium));
+    }
+
+    private static (float Alpha, string Line) Offered(GameDriver game, FoodType food)
+    {
+        var card = game.World.Scene.All<FishFoodCard>().Single(card => card.FoodType == food);
+        return (card.Owner.Alpha, card.WaitValue.Owner.Active ? card.WaitValue.Text : card.TimeText.Text);
     }
 
     [Fact]
@@ -53,6 +84,19 @@ public sealed class FeedingTests
 
         game.Drag(new Vector2(-4, 10), new Vector2(4, 10), 0.2);
         Assert.Equal((20, false), (Aquarium.Instance.Life.Pellets.Count, game.Play.FeedIsRunning));
+    }
+
+    [Fact]
+    public void The_box_starts_at_its_rest_angle_and_tips_over_while_no_finger_holds_it()
+    {
+        using var game = TankPlay.Keeper().EnterTank().Use("FishFood");
+        var box = Aquarium.Instance.Feeding.Dropper.Owner;
+        game.Tap("FishFoodFreeButton");
+        game.Until(() => box.IsActiveInScene, 2);
+        Assert.InRange(box.Rotation, 135, 136);
+
+        game.Wait(1);
+        Assert.Equal(145, box.Rotation);
     }
 
     [Fact]
