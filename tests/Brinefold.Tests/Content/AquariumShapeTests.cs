@@ -74,7 +74,7 @@ public sealed class AquariumShapeTests
                 return;
             looked = true;
             var button = Shapes.Drawn(missions.Parent!).Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => above.Name == "Finger"))
-                .Select(each => each.Box).Aggregate(Union);
+                .Select(each => each.Box).Aggregate(Shapes.Union);
             foreach (var (renderer, box) in art(game).Where(each => each.Box.Overlaps(button)))
                 faults.Add($"{stop}: the button {Shapes.Describe(button)} overlaps {renderer.Sprite!.Name} of {view} at {Shapes.Describe(box)}");
         });
@@ -108,8 +108,6 @@ public sealed class AquariumShapeTests
         from renderer in game.World.Scene.All<SpriteRenderer>()
         where renderer.Sprite is { } art && names.Contains(art.Name) && renderer.Owner.IsActiveInScene
         select (renderer, Shapes.Shown(renderer));
-
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static float Size(SceneObject each) => Vector2.TransformNormal(Vector2.UnitX, each.WorldMatrix).Length();
 

@@ -60,7 +60,7 @@ public sealed class ScreenShapeTests
         Walk(edition, "boosters", game =>
         {
             string[] rows = ["boosters_money_panel", "boosters_speed_panel", "boosters_upgrades_panel"];
-            var boxes = rows.Select(row => Art(game.Play.GetTransformForName(row)).Aggregate(Union)).ToList();
+            var boxes = rows.Select(row => Art(game.Play.GetTransformForName(row)).Aggregate(Shapes.Union)).ToList();
             for (var i = 1; i < boxes.Count; i++)
             {
                 var gap = boxes[i - 1].Min.Y - boxes[i].Max.Y;
@@ -100,7 +100,7 @@ public sealed class ScreenShapeTests
                 var (floor, ceiling) = (game.Play.Windows.RoomBetweenMenus.Floor, OnScreen(game.Play.Layout.ProdLineCamera, new Vector2(0, StageGeometry.ColumnTop)));
                 foreach (var button in buttons)
                 {
-                    var box = Art(button).Aggregate(Union);
+                    var box = Art(button).Aggregate(Shapes.Union);
                     if (box.Min.Y < floor - Tolerance)
                         faults.Add($"{stop}: {floor - box.Min.Y:0.00} of {button.Name} lies under the bottom menu");
                     if (box.Max.Y > ceiling + Tolerance)
@@ -119,7 +119,7 @@ public sealed class ScreenShapeTests
         Walk(edition, "booster-running", game =>
         {
             var timers = game.World.Scene.Objects().Single(each => each.Name == "BoosterTimers");
-            var shown = Art(timers).Aggregate(Union);
+            var shown = Art(timers).Aggregate(Shapes.Union);
             var factory = game.Play.Layout.ProdLineCamera;
             badge = new Rect(InUnitsOf(factory, shown.Min), InUnitsOf(factory, shown.Max));
         });
@@ -135,7 +135,7 @@ public sealed class ScreenShapeTests
         {
             var window = game.Play.GetObjectForName("gatcha_window");
             var chest = Art(window, "stages/chest_open").Single();
-            var cards = Art(window.Find("Cards"), "draw/card_back").Aggregate(Union);
+            var cards = Art(window.Find("Cards"), "draw/card_back").Aggregate(Shapes.Union);
             var edge = World.Current.Scene.Cameras[^1].View.Min.Y;
             if (chest.Min.Y - edge < ChestClearance)
                 faults.Add($"the chest is {chest.Min.Y - edge:0.00} above the bottom edge");
@@ -148,24 +148,14 @@ public sealed class ScreenShapeTests
     private static void Walk(string edition, string stopName, Action<GameDriver> look) => Shapes.Walk(edition, stopName, look);
 
     /// <summary>The boxes of what is drawn under an object, in the static camera's units, as it shows on the screen.</summary>
-    private static IEnumerable<Rect> Art(SceneObject root, string? picture = null)
-    {
-        var world = World.Current;
-        var camera = world.Scene.CameraOf(root)!;
-        var fixedCamera = world.Scene.Cameras[^1];
-        return from renderer in root.InChildren<SpriteRenderer>()
-               where renderer.Enabled && renderer.Sprite is not null && renderer.Owner.IsActiveInScene
-                   && (picture is null || renderer.Sprite.Name == picture)
-                   && !renderer.Owner.SelfAndAncestors().Any(each => NotTheFactory.Contains(each.Name))
-               let box = renderer.Bounds.Transformed(renderer.Owner.WorldMatrix)
-               select new Rect(
-                   fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Min)),
-                   fixedCamera.ScreenToWorld(camera.WorldToScreen(box.Max)));
-    }
+    private static IEnumerable<Rect> Art(SceneObject root, string? picture = null) =>
+        from renderer in root.InChildren<SpriteRenderer>()
+        where renderer.Enabled && renderer.Sprite is not null && renderer.Owner.IsActiveInScene
+            && (picture is null || renderer.Sprite.Name == picture)
+            && !renderer.Owner.SelfAndAncestors().Any(each => NotTheFactory.Contains(each.Name))
+        select Shapes.Shown(renderer);
 
     private static Vector2 InUnitsOf(Camera camera, Vector2 point) => camera.ScreenToWorld(World.Current.Scene.Cameras[^1].WorldToScreen(point));
 
     private static float OnScreen(Camera camera, Vector2 point) => World.Current.Scene.Cameras[^1].ScreenToWorld(camera.WorldToScreen(point)).Y;
-
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

@@ -43,5 +43,8 @@ internal static class Shapes
     public static Vector2 OnScreen(SceneObject seen, Vector2 point) =>
         World.Current.Scene.Cameras[^1].ScreenToWorld(World.Current.Scene.CameraOf(seen)!.WorldToScreen(point));
 
+    /// <summary>The smallest box that holds both.</summary>
+    public static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
     public static string Describe(Rect box) => $"({box.Min.X:0.00}, {box.Min.Y:0.00})-({box.Max.X:0.00}, {box.Max.Y:0.00})";
 }
