@@ -12,10 +12,10 @@ internal static class CoreObjects
 
     public static readonly Language[] OfferedLanguages =
     [
-        new("flags/en", "en"),
-        new("flags/de", "de"),
-        new("flags/es", "es"),
-        new("flags/fr", "fr"),
+        new("flags/en", "en", Language.NumbersWith(".", ",", signAfter: false)),
+        new("flags/de", "de", Language.NumbersWith(",", ".", signAfter: true)),
+        new("flags/es", "es", Language.NumbersWith(",", ".", signAfter: true)),
+        new("flags/fr", "fr", Language.NumbersWith(",", "\u00a0", signAfter: true)),
     ];
 
     public static SceneObject Saves() => new SceneObject("SaveManager").With(new SaveManager());

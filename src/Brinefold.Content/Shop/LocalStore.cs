@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinefold.Game.Core;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Content.Shop;
@@ -6,6 +7,8 @@ namespace Brinefold.Content.Shop;
 /// <summary>A store with no money behind it, which quotes the list prices.</summary>
 public abstract class LocalStore : IStore
 {
+    private const char NoBreakSpace = '\u00a0';
+
     private IReadOnlyDictionary<string, double>? _listPrices;
     private Action<string>? _purchased;
 
@@ -16,8 +19,9 @@ public abstract class LocalStore : IStore
     public void Connect(IReadOnlyDictionary<string, double> listPrices, Action<string> purchased) =>
         (_listPrices, _purchased, IsPaying) = (listPrices, purchased, false);
 
+    /// <summary>The list price as the player's language writes dollars: $1.99, or 1,99 $.</summary>
     public string? PriceText(string productId) =>
-        _listPrices?.TryGetValue(productId, out var dollars) == true ? string.Create(CultureInfo.InvariantCulture, $"${dollars:0.00}") : null;
+        _listPrices?.TryGetValue(productId, out var dollars) == true ? Dollars(dollars, Localization.Numbers) : null;
 
     public void Buy(string productId)
     {
@@ -28,6 +32,14 @@ public abstract class LocalStore : IStore
             if (completed)
                 _purchased?.Invoke(productId);
         });
+    }
+
+    // On one line, whatever the width of its box.
+    private static string Dollars(double dollars, NumberFormatInfo language)
+    {
+        var numbers = (NumberFormatInfo)language.Clone();
+        numbers.CurrencySymbol = "$";
+        return dollars.ToString("C2", numbers).Replace(' ', NoBreakSpace);
     }
 
     /// <summary>Carries out one transaction, and finishes with whether it was completed.</summary>

@@ -17,8 +17,11 @@ public static class CalcUtils
         .. "abcd".SelectMany(first => Letters.Where(second => second > first).Select(second => $"{first}{second}")),
     ];
 
-    /// <summary>An amount in short form, such as 15.6K. A hot path: it allocates only its result.</summary>
-    public static string FormatNumber(double value)
+    /// <summary>An amount in short form as the player's language writes it, such as 15.6K or 15,6K.</summary>
+    public static string FormatNumber(double value) => FormatNumber(value, Localization.Numbers);
+
+    /// <summary>An amount in short form with the decimal separator of a format. A hot path: it allocates only its result.</summary>
+    public static string FormatNumber(double value, NumberFormatInfo numbers)
     {
         if (value is < 1 or double.NaN)
             return "0";
@@ -29,7 +32,7 @@ public static class CalcUtils
 
         var power = (int)(Math.Log(value) / Math.Log(1000));
         var scaled = Math.Floor(value / Math.Pow(1000, power) * 100) / 100;
-        return string.Create(CultureInfo.CurrentCulture, stackalloc char[16], $"{scaled:0.#}{Suffixes[power]}");
+        return string.Create(numbers, stackalloc char[16], $"{scaled:0.#}{Suffixes[power]}");
     }
 
     /// <summary>1h02m, 1m05s or 45s, leaving out a second part that is zero; empty for no time.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinefold.Game.Services;
 
 namespace Brinefold.Game.Core;
@@ -20,6 +21,9 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
 
     public string CurrentLanguage { get; private set; } = TextTable.DefaultLanguage;
 
+    /// <summary>How the current language writes amounts and prices; invariant for a language that is not on offer.</summary>
+    public NumberFormatInfo Numbers { get; private set; } = NumberFormatInfo.InvariantInfo;
+
     public Language? GetActualLanguageFromList() => languages.ElementAtOrDefault(_actLanguageIdx);
 
     /// <summary>Selects the next (+1) or previous (-1) language, going round. <see cref="SetActualLanguageCode"/> applies it.</summary>
@@ -35,7 +39,8 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
         if (GetActualLanguageFromList() is not { } language)
             return;
 
-        SavedLanguage.Save(CurrentLanguage = language.Code);
+        Show(language.Code);
+        SavedLanguage.Save(CurrentLanguage);
         World.Log.Raise(World.Local<Subscribers>().All);
     }
 
@@ -45,10 +50,16 @@ public sealed class LanguageManager(TextTable texts, IReadOnlyList<Language> lan
     protected override void OnCreate()
     {
         var device = World.Service<IDevice>().Language;
-        CurrentLanguage = SavedLanguage.Load() ?? (IndexOf(device) == NotOffered ? TextTable.DefaultLanguage : device);
+        Show(SavedLanguage.Load() ?? (IndexOf(device) == NotOffered ? TextTable.DefaultLanguage : device));
         _actLanguageIdx = IndexOf(CurrentLanguage);
         World.Log.Info($"[LanguageManager] - currLang: {CurrentLanguage}");
         World.Log.Info($"actLanguageIdx: {_actLanguageIdx}");
+    }
+
+    private void Show(string code)
+    {
+        CurrentLanguage = code;
+        Numbers = languages.ElementAtOrDefault(IndexOf(code))?.Numbers ?? NumberFormatInfo.InvariantInfo;
     }
 
     private int IndexOf(string code) => languages.Select(language => language.Code).ToList().IndexOf(code);

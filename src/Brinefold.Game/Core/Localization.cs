@@ -7,6 +7,9 @@ public static class Localization
 {
     public static string GetTranslation(string key) => LanguageManager.InstanceOrNull?.Translate(key) ?? "";
 
+    /// <summary>How the player's language writes numbers. For the screen alone: what is stored or sent stays invariant.</summary>
+    public static NumberFormatInfo Numbers => LanguageManager.InstanceOrNull?.Numbers ?? NumberFormatInfo.InvariantInfo;
+
     /// <summary>The text with the number in place of every "[number]".</summary>
     public static string GetTranslationIntNumber(string key, int number) =>
         GetTranslation(key).Replace("[number]", number.ToString(CultureInfo.InvariantCulture));

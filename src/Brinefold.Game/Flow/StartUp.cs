@@ -98,6 +98,7 @@ public sealed class StartUp : Feature
     {
         Play.Stages.ActualizeAllFishNameAfterChangeLanguage();
         Play.Hud.ShowLevelNumber();
+        Play.Hud.ShowActualBudget();
         ActualizeMenuLabels();
     }
 

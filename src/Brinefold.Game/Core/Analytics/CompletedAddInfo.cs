@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brinefold.Game.Core.Analytics;
 
 /// <summary>The snapshot of progress that milestone events carry.</summary>
@@ -13,8 +15,8 @@ public readonly record struct CompletedAddInfo(int AdsWatched, int FishTotals, l
                 game.FindActualSlot(),
                 (long)game.ActHC,
                 game.ProdLineUpgradeLevel,
-                CalcUtils.FormatNumber(game.ActBudget),
-                CalcUtils.FormatNumber(game.MaxBudget));
+                CalcUtils.FormatNumber(game.ActBudget, NumberFormatInfo.InvariantInfo),
+                CalcUtils.FormatNumber(game.MaxBudget, NumberFormatInfo.InvariantInfo));
         }
     }
 

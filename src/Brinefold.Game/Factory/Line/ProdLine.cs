@@ -121,6 +121,7 @@ public sealed class ProdLine : Manager<ProdLine>
         RecalculateNewEconomy();
         ShowFabricLevel();
         LanguageManager.OnLanguageChange += ShowFabricLevel;
+        LanguageManager.OnLanguageChange += ShowCapacity;
     }
 
     // By now the tutorial knows where it stands.
@@ -129,8 +130,12 @@ public sealed class ProdLine : Manager<ProdLine>
     // Many fish may deliver within a frame; the number is written once for them all.
     protected override void OnLateUpdate()
     {
-        if (_shownCapacity == OverallCapacity)
-            return;
+        if (_shownCapacity != OverallCapacity)
+            ShowCapacity();
+    }
+
+    private void ShowCapacity()
+    {
         _shownCapacity = OverallCapacity;
         StoreText.Text = CalcUtils.FormatNumber(OverallCapacity);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinefold.Game.Core;
 
 namespace Brinefold.Tests.Game.Core;
@@ -22,7 +23,7 @@ public sealed class CalcUtilsTests
     [InlineData(1e300, "1cx")]
     [InlineData(1.7e308, "170cz")]
     [InlineData(double.MaxValue, "MAX")]
-    public void Amounts_are_shortened(double value, string text) => Assert.Equal(text, CalcUtils.FormatNumber(value));
+    public void Amounts_are_shortened(double value, string text) => Assert.Equal(text, CalcUtils.FormatNumber(value, NumberFormatInfo.InvariantInfo));
 
     [Theory]
     [InlineData(-3, "", "0", "0", "")]

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Core.Analytics;
 
 namespace Brinefold.Tests.Game.Core;
 
@@ -48,5 +49,36 @@ public sealed class LanguageTests : IDisposable
 
         Assert.Equal((null, "d"), (Languages.GetActualLanguageFromList(), Localization.GetTranslation(Days)));
         Assert.Equal("en", Languages.GetNextPrevLanguageFromList(1).Code);
+    }
+
+    [Theory]
+    [InlineData("en", "2.7K 59.8K +288.2M 999 1000K")]
+    [InlineData("de", "2,7K 59,8K +288,2M 999 1000K")]
+    [InlineData("es", "2,7K 59,8K +288,2M 999 1000K")]
+    [InlineData("fr", "2,7K 59,8K +288,2M 999 1000K")]
+    [InlineData("ja", "2.7K 59.8K +288.2M 999 1000K")]
+    public void Amounts_are_written_as_the_language_shown_writes_them(string device, string amounts)
+    {
+        _rig.DeviceLanguage = device;
+        _rig.Start();
+
+        Assert.Equal(amounts, $"{CalcUtils.FormatNumber(2_734)} {CalcUtils.FormatNumber(59_812)} +{CalcUtils.FormatNumber(288_234_567)} "
+            + $"{CalcUtils.FormatNumber(999.4)} {CalcUtils.FormatNumber(999_999)}");
+    }
+
+    [Fact]
+    public void What_is_saved_or_sent_while_German_is_shown_stays_invariant()
+    {
+        _rig.DeviceLanguage = "de";
+        _rig.Start();
+        GameKeys.Budget.Save(2_734.5);
+        GameKeys.MaxBudget.Save(59_812.25);
+        SaveManager.Instance.SaveByTag("converted", "0.75", typeof(double));
+
+        Assert.Equal(("2.7K", "59.8K"), (CompletedAddInfo.Current.Budget, CompletedAddInfo.Current.MaxBudget));
+        _rig.Restart();
+        Assert.Equal("2,7K", CalcUtils.FormatNumber(GameManager.Instance.ActBudget));
+        Assert.Equal((2_734.5, 59_812.25, 0.75), (GameManager.Instance.ActBudget, GameManager.Instance.MaxBudget, SaveManager.Instance.LoadByTag("converted", 0.0)));
+        Assert.Contains("2734.5", File.ReadAllText(_rig.PathOf(SaveManager.SavePath)), StringComparison.Ordinal);
     }
 }

@@ -1,4 +1,5 @@
 using Brinefold.Game.Core;
+using Brinefold.Game.Factory.Line;
 using Brinefold.Game.Flow;
 using Brinefold.Playtest;
 
@@ -17,6 +18,19 @@ public sealed class OptionsTests
 
         game.Restart();
         Assert.Equal((false, false, "Niveau 4"), (GameManager.Instance.Music, GameManager.Instance.SoundEffects, game.Play.Hud.LevelText.Text));
+    }
+
+    [Fact]
+    public void A_new_language_rewrites_the_amounts_on_screen_at_once()
+    {
+        using var game = GameDriver.Player(12).Set(GameKeys.Budget.Name, 2_734.0).Set("prodcapacity", 59_812.0).Start();
+        game.TapWhenReady("OptionsButton");
+        var shown = () => new[] { game.Play.Hud.BudgetText.Text, ProdLine.Instance.StoreText.Text, game.Play.Stages[3].View.RevenuePerSec.Text };
+        var english = shown();
+        Assert.All(english, amount => Assert.Matches(@"^\d+\.\dK(/s)?$", amount));
+
+        game.Play.Options.SetOtherLanguageFromOptions(+1);
+        Assert.Equal(english.Select(amount => amount.Replace('.', ',')), shown());
     }
 
     [Theory]

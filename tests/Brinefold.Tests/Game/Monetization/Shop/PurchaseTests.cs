@@ -2,6 +2,7 @@ using Brinefold.Content.Shop;
 using Brinefold.Game.Core;
 using Brinefold.Game.Core.PassiveIncome;
 using Brinefold.Game.Monetization.Shop;
+using Brinefold.Game.Monetization.Shop.Rendering;
 using Brinefold.Playtest;
 using static Brinefold.Tests.Game.Monetization.Shop.Shopping;
 
@@ -126,6 +127,22 @@ public sealed class PurchaseTests
         Assert.Equal((1, dollars, renames),
             (GameManager.Instance.PurchasesCount, StorePurchaseManager.DollarsSpent, GameManager.Instance.UnlimitedFishRename));
         Assert.Equal(renames ? 100 : 0, game.Number("hc"));
+    }
+
+    [Theory]
+    [InlineData("en", "$1.99 $99.99 $1.99")]
+    [InlineData("de", "1,99\u00a0$ 99,99\u00a0$ 1,99\u00a0$")]
+    [InlineData("es", "1,99\u00a0$ 99,99\u00a0$ 1,99\u00a0$")]
+    [InlineData("fr", "1,99\u00a0$ 99,99\u00a0$ 1,99\u00a0$")]
+    public void Real_prices_are_written_as_the_players_language_writes_dollars(string language, string prices)
+    {
+        using var game = Tycoon();
+        game.Services.Device.Language = language;
+        game.Start().Open();
+
+        var cards = game.Cards;
+        Assert.Equal(prices, string.Join(' ', new[] { "small_pack", "giant_pack", "bundle_welcome" }.Select(offer =>
+            cards[offer].GetOrNull<OfferCard>()?.PriceText.Text ?? cards[offer].Get<BundleOfferCard>().PriceText.Text)));
     }
 
     [Theory]
