@@ -41,6 +41,18 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Blue-Spotted Ray", 8, true, "Blue-Spotted|Ray")]
+    [InlineData("Blue-Spotted Ray", 6.4f, true, "Blue-|Spotted Ray")]
+    [InlineData("Big sea-horse", 6, false, "Big|sea-horse")]
+    [InlineData("Big sea-horse", 4.5f, false, "Big sea-|horse")]
+    public void A_line_ends_on_a_hyphen_only_where_breaking_at_a_space_takes_more_lines(string text, float width, bool spares, string lines)
+    {
+        var label = new TextLabel { Text = text, Size = 1, Box = new Vector2(width, 5), SparesLastWord = spares };
+
+        Assert.Equal((lines, 1f), (string.Join('|', Lines(label, text)), label.FittedSize));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Left, 0.5f)]
     [InlineData(TextAlign.Center, 0)]
     [InlineData(TextAlign.Right, -0.5f)]
@@ -137,6 +149,10 @@ public sealed class TextLabelTests : IDisposable
     }
 
     private static int WordsOnLastLine(TextLabel label) => 1 + label.Layout.Marks[label.Layout.LastLineStart..].ToArray().Count(mark => mark.Gap == Gap.Space);
+
+    /// <summary>The lines of a text without tags, in which each letter is a mark.</summary>
+    private static IEnumerable<string> Lines(TextLabel label, string text) =>
+        Enumerable.Range(0, label.LineCount).Select(line => text[label.Layout.LineMarks(line)]);
 
     private Rect Extent(int color)
     {
