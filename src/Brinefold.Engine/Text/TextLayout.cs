@@ -107,16 +107,23 @@ internal sealed class TextLayout
         return _lines.Count == lines && !EndsOnOneWord() && HyphenBreaks() <= hyphens ? narrow : width;
     }
 
+    /// <summary>
+    /// Whether the last line holds a single word. A sign that a space sets apart, as French sets "!", belongs to the word
+    /// before it, and words that no-break spaces hold together are still words.
+    /// </summary>
     private bool EndsOnOneWord()
     {
-        var last = _lines[^1];
+        var (last, words, inWord) = (_lines[^1], 0, false);
         for (var index = last.Start; index < last.End; index++)
         {
-            if (_marks[index].Gap == Gap.Space)
-                return false;
+            var gap = _marks[index].Gap;
+            if (gap is Gap.Space or Gap.NoBreakSpace)
+                inWord = false;
+            else if (gap != Gap.Closing && !inWord)
+                (inWord, words) = (true, words + 1);
         }
 
-        return true;
+        return words < 2;
     }
 
     private int HyphenBreaks()

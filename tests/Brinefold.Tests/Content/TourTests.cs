@@ -100,11 +100,16 @@ public sealed partial class TourTests
     // Sentences are set in the lighter weight; names and titles, which may break a word to a line, in the heavier.
     private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold;
 
+    // A sign that a space sets apart, as in French, is no word of its own.
     private static int WordsOnLastLine(TextLabel label)
     {
-        var words = 1;
+        var (words, between) = (0, true);
         foreach (var mark in label.Layout.Marks[label.Layout.LastLineStart..])
-            words += mark.Gap == Gap.Space ? 1 : 0;
+        {
+            words += between && mark.Gap is not (Gap.Space or Gap.NoBreakSpace or Gap.Closing) ? 1 : 0;
+            between = mark.Gap is Gap.Space or Gap.NoBreakSpace || (between && mark.Gap == Gap.Closing);
+        }
+
         return words;
     }
 

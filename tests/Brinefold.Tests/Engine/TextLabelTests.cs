@@ -29,6 +29,8 @@ public sealed class TextLabelTests : IDisposable
     [Theory]
     [InlineData("You can change this at any time in the options.", 2)]
     [InlineData("Feed them, decorate their tank, and your factory will thrive!", 3)]
+    [InlineData("Tu as atteint le fond de la mer. Merci d'avoir joué !", 2)]
+    [InlineData("Tu as atteint le fond de la mer. Merci d'avoir joué\u00a0!", 2)]
     public void A_text_that_would_leave_its_last_word_alone_breaks_one_word_earlier(string text, int lines)
     {
         // The widest box in which the text takes that many lines, so that the last holds a single word.
@@ -148,7 +150,13 @@ public sealed class TextLabelTests : IDisposable
         Assert.Equal(0, _easel.At(label.FittedWidth - 2.9f, 0));
     }
 
-    private static int WordsOnLastLine(TextLabel label) => 1 + label.Layout.Marks[label.Layout.LastLineStart..].ToArray().Count(mark => mark.Gap == Gap.Space);
+    /// <summary>Counts the words of the last line: a sign that a space sets apart, as in French, is not one.</summary>
+    private static int WordsOnLastLine(TextLabel label)
+    {
+        var marks = label.Layout.Marks[label.Layout.LastLineStart..].ToArray();
+        return marks.Where((mark, index) => mark.Gap is not (Gap.Space or Gap.NoBreakSpace or Gap.Closing)
+            && (index == 0 || marks[index - 1].Gap is Gap.Space or Gap.NoBreakSpace)).Count();
+    }
 
     /// <summary>The lines of a text without tags, in which each letter is a mark.</summary>
     private static IEnumerable<string> Lines(TextLabel label, string text) =>
