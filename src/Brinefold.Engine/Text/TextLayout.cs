@@ -25,6 +25,9 @@ internal sealed class TextLayout
     /// <summary>Where the last line begins among the marks.</summary>
     public int LastLineStart => _lines.Count == 0 ? 0 : _lines[^1].Start;
 
+    /// <summary>The marks of a line, from its first up to its break.</summary>
+    public Range LineMarks(int line) => _lines[line].Start.._lines[line].End;
+
     /// <summary>How far the text had to shrink: 1 when it did not.</summary>
     public float Scale { get; private set; }
 
@@ -81,12 +84,12 @@ internal sealed class TextLayout
 
     /// <summary>
     /// The widest width, up to the one given, at which the last line holds more than one word and the text takes no more
-    /// lines; the width given when there is none.
+    /// lines and ends no more of them on a hyphen; the width given when there is none.
     /// </summary>
     private float SparingWidth(float width, float rim)
     {
         Wrap(width, rim);
-        var lines = _lines.Count;
+        var (lines, hyphens) = (_lines.Count, HyphenBreaks());
         if (lines < 2 || !EndsOnOneWord())
             return width;
 
@@ -99,20 +102,36 @@ internal sealed class TextLayout
             (narrow, wide) = _lines.Count > lines || !EndsOnOneWord() ? (middle, wide) : (narrow, middle);
         }
 
+        // A name keeps the break at its space rather than split at its hyphen to fill the last line.
         Wrap(narrow, rim);
-        return _lines.Count == lines && !EndsOnOneWord() ? narrow : width;
+        return _lines.Count == lines && !EndsOnOneWord() && HyphenBreaks() <= hyphens ? narrow : width;
     }
 
+    /// <summary>
+    /// Whether the last line holds a single word. A sign that a space sets apart, as French sets "!", belongs to the word
+    /// before it, and words that no-break spaces hold together are still words.
+    /// </summary>
     private bool EndsOnOneWord()
     {
-        var last = _lines[^1];
+        var (last, words, inWord) = (_lines[^1], 0, false);
         for (var index = last.Start; index < last.End; index++)
         {
-            if (_marks[index].Gap == Gap.Space)
-                return false;
+            var gap = _marks[index].Gap;
+            if (gap is Gap.Space or Gap.NoBreakSpace)
+                inWord = false;
+            else if (gap != Gap.Closing && !inWord)
+                (inWord, words) = (true, words + 1);
         }
 
-        return true;
+        return words < 2;
+    }
+
+    private int HyphenBreaks()
+    {
+        var count = 0;
+        foreach (var line in _lines)
+            count += line.End < _marks.Count && NextStart(line) == line.End && _marks[line.End - 1].Gap == Gap.Hyphen ? 1 : 0;
+        return count;
     }
 
     /// <summary>Breaks the unshrunk text into lines, at spaces and after hyphens, and measures them.</summary>
@@ -132,19 +151,26 @@ internal sealed class TextLayout
 
     private int NextStart(Line line) => line.End < _marks.Count && _marks[line.End].Gap is Gap.Space or Gap.NewLine ? line.End + 1 : line.End;
 
-    private Line LineFrom(int start, float width)
+    /// <summary>
+    /// The longest line from the start that fits the width. It breaks after a hyphen only where a break at a space on it
+    /// would leave the text more lines.
+    /// </summary>
+    private Line LineFrom(int start, float width, bool prefersSpaces = true)
     {
         var marks = Marks;
         var line = new Line(start, start, 0, marks[start].Em);
-        Line? toLastBreak = null;
+        Line? toLastBreak = null, toLastSpace = null;
         for (; line.End < marks.Length && marks[line.End].Gap != Gap.NewLine;)
         {
             ref readonly var mark = ref marks[line.End];
             if (mark.Gap == Gap.Space && line.End > start && !IsClosing(line.End + 1))
-                toLastBreak = line;
+                toLastBreak = toLastSpace = line;
             line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
             if (line.Width > width && toLastBreak is { } shorter)
-                return shorter;
+            {
+                return prefersSpaces && toLastSpace is { } spaced && spaced.End < shorter.End
+                    && LinesFrom(NextStart(spaced), width) == LinesFrom(shorter.End, width) ? spaced : shorter;
+            }
 
             // A hyphen that begins a word is a minus sign.
             if (mark.Gap == Gap.Hyphen && line.End - 2 >= start && marks[line.End - 2].Gap == Gap.None)
@@ -152,6 +178,15 @@ internal sealed class TextLayout
         }
 
         return line;
+    }
+
+    /// <summary>How many lines the marks from the start take, broken wherever they may be.</summary>
+    private int LinesFrom(int start, float width)
+    {
+        var count = 0;
+        for (; start < _marks.Count; start = NextStart(LineFrom(start, width, prefersSpaces: false)))
+            count++;
+        return count;
     }
 
     private bool IsClosing(int index) => index < _marks.Count && _marks[index].Gap == Gap.Closing;

@@ -13,6 +13,9 @@ public sealed partial class TourTests
     private const float SmallestText = 0.36f;
     private const float Tolerance = 0.005f;
 
+    /// <summary>Drawn as a hyphen, but never broken at.</summary>
+    private const string SoftHyphen = "\u00ad";
+
     // The advert card and the store sheet take all input, and read it for themselves.
     private static readonly string[] SelfServing = ["AdvertCloseButton", "StoreBuyButton", "StoreCancelButton"];
 
@@ -86,6 +89,8 @@ public sealed partial class TourTests
             return $"is {size:0.00} high";
         if (IsRunningText(label) && label.LineCount > 1 && WordsOnLastLine(label) == 1)
             return "leaves a word alone on its last line";
+        if (BreaksAtHyphen(label) && HoldsAtSpaces(label))
+            return "ends a line on a hyphen though breaking at a space takes no more lines";
         return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
     }
 
@@ -95,12 +100,41 @@ public sealed partial class TourTests
     // Sentences are set in the lighter weight; names and titles, which may break a word to a line, in the heavier.
     private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold;
 
+    // A sign that a space sets apart, as in French, is no word of its own.
     private static int WordsOnLastLine(TextLabel label)
     {
-        var words = 1;
+        var (words, between) = (0, true);
         foreach (var mark in label.Layout.Marks[label.Layout.LastLineStart..])
-            words += mark.Gap == Gap.Space ? 1 : 0;
+        {
+            words += between && mark.Gap is not (Gap.Space or Gap.NoBreakSpace or Gap.Closing) ? 1 : 0;
+            between = mark.Gap is Gap.Space or Gap.NoBreakSpace || (between && mark.Gap == Gap.Closing);
+        }
+
         return words;
+    }
+
+    private static bool BreaksAtHyphen(TextLabel label)
+    {
+        var marks = label.Layout.Marks.ToArray();
+        return Enumerable.Range(0, label.LineCount - 1).Select(label.Layout.LineMarks)
+            .Any(line => marks[line][^1].Gap == Gap.Hyphen && marks[line.End].Gap is not (Gap.Space or Gap.NewLine));
+    }
+
+    /// <summary>Whether the text, with its hyphens made unbreakable, fits its box at the same size in as many lines.</summary>
+    private static bool HoldsAtSpaces(TextLabel label)
+    {
+        var probe = new TextLabel
+        {
+            Text = HyphenInWord().Replace(label.Text, SoftHyphen),
+            Size = label.Size,
+            Box = label.Box,
+            Align = label.Align,
+            Weight = label.Weight,
+            Outline = label.Outline,
+            Icons = label.Icons,
+            SparesLastWord = label.SparesLastWord,
+        };
+        return probe.LineCount <= label.LineCount && probe.FittedSize >= label.FittedSize - Tolerance;
     }
 
     private static bool Scrolls(World world, SceneObject text) =>
@@ -115,6 +149,9 @@ public sealed partial class TourTests
         return (view.Contains(shown.Min) && view.Contains(shown.Max))
             || (!view.Overlaps(shown) && !label.Owner.SelfAndAncestors().Contains(game.Play.WindowToShow));
     }
+
+    [GeneratedRegex(@"(?<=\p{L})-(?=\p{L})")]
+    private static partial Regex HyphenInWord();
 
     [GeneratedRegex(@"[a-z]_[a-z0-9]|\[\w+\]|\{\w*\}|%[ds]\b|NaN|Infinity")]
     private static partial Regex Unfinished();

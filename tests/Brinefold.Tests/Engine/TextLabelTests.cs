@@ -29,6 +29,8 @@ public sealed class TextLabelTests : IDisposable
     [Theory]
     [InlineData("You can change this at any time in the options.", 2)]
     [InlineData("Feed them, decorate their tank, and your factory will thrive!", 3)]
+    [InlineData("Tu as atteint le fond de la mer. Merci d'avoir joué !", 2)]
+    [InlineData("Tu as atteint le fond de la mer. Merci d'avoir joué\u00a0!", 2)]
     public void A_text_that_would_leave_its_last_word_alone_breaks_one_word_earlier(string text, int lines)
     {
         // The widest box in which the text takes that many lines, so that the last holds a single word.
@@ -38,6 +40,18 @@ public sealed class TextLabelTests : IDisposable
 
         Assert.Equal(1, WordsOnLastLine(plain));
         Assert.Equal((lines, 1f, 2), (spared.LineCount, spared.FittedSize, WordsOnLastLine(spared)));
+    }
+
+    [Theory]
+    [InlineData("Blue-Spotted Ray", 8, true, "Blue-Spotted|Ray")]
+    [InlineData("Blue-Spotted Ray", 6.4f, true, "Blue-|Spotted Ray")]
+    [InlineData("Big sea-horse", 6, false, "Big|sea-horse")]
+    [InlineData("Big sea-horse", 4.5f, false, "Big sea-|horse")]
+    public void A_line_ends_on_a_hyphen_only_where_breaking_at_a_space_takes_more_lines(string text, float width, bool spares, string lines)
+    {
+        var label = new TextLabel { Text = text, Size = 1, Box = new Vector2(width, 5), SparesLastWord = spares };
+
+        Assert.Equal((lines, 1f), (string.Join('|', Lines(label, text)), label.FittedSize));
     }
 
     [Theory]
@@ -136,7 +150,17 @@ public sealed class TextLabelTests : IDisposable
         Assert.Equal(0, _easel.At(label.FittedWidth - 2.9f, 0));
     }
 
-    private static int WordsOnLastLine(TextLabel label) => 1 + label.Layout.Marks[label.Layout.LastLineStart..].ToArray().Count(mark => mark.Gap == Gap.Space);
+    /// <summary>Counts the words of the last line: a sign that a space sets apart, as in French, is not one.</summary>
+    private static int WordsOnLastLine(TextLabel label)
+    {
+        var marks = label.Layout.Marks[label.Layout.LastLineStart..].ToArray();
+        return marks.Where((mark, index) => mark.Gap is not (Gap.Space or Gap.NoBreakSpace or Gap.Closing)
+            && (index == 0 || marks[index - 1].Gap is Gap.Space or Gap.NoBreakSpace)).Count();
+    }
+
+    /// <summary>The lines of a text without tags, in which each letter is a mark.</summary>
+    private static IEnumerable<string> Lines(TextLabel label, string text) =>
+        Enumerable.Range(0, label.LineCount).Select(line => text[label.Layout.LineMarks(line)]);
 
     private Rect Extent(int color)
     {
