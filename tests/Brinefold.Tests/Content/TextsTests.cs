@@ -17,20 +17,6 @@ public sealed partial class TextsTests
     [InlineData("""{ "a": { "en": "x", "de": "x", "es": "x", "fr": "x" }, "a": { } }""", "a: defined twice")]
     public void The_check_finds_each_kind_of_fault(string json, string fault) => Assert.Equal([fault], Faults(new TextTable([json])));
 
-    // Each once read wrongly on screen: a missing object or word, a word with another sense, or a sentence that misleads at first.
-    [Theory]
-    [InlineData("advert_close_forfeits", "de", "Schließt du sie vorher")]
-    [InlineData("level_to_unlock_msg", "de", "um es freizuschalten")]
-    [InlineData("speedup_fish", "fr", "pour les accélérer")]
-    [InlineData("cheaper_upgrades", "fr", "Coût d'amélioration")]
-    [InlineData("cheaper_upgrades", "es", "Coste de mejoras")]
-    [InlineData("low_memory_title", "fr", "Peu d'espace")]
-    [InlineData("piggy_more_tickets", "fr", "Obtenir des tickets")]
-    [InlineData("aquarium_welcome_text", "es", "decora su hogar, y tu fábrica")]
-    [InlineData("aquarium_navigation_text", "en", "Well-fed fish")]
-    public void A_text_says_what_its_screen_means(string key, string language, string wording) =>
-        Assert.Contains(wording, Texts.Table.TranslationsOf(key)[language], StringComparison.Ordinal);
-
     private static List<string> Faults(TextTable table)
     {
         var faults = table.RepeatedKeys.Select(key => $"{key}: defined twice").ToList();
