@@ -1,4 +1,7 @@
+using Brinefold.Content.Shell;
+using Brinefold.Game.Factory;
 using Brinefold.Game.Factory.Stages;
+using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Game.Monetization.EarlyUnlock;
 
@@ -9,16 +12,31 @@ internal static class StageOverlays
 {
     private const float ButtonWidth = 2.7f, ButtonHeight = 1.55f;
     private const float OfferWidth = 4.7f, OfferHeight = 4.1f;
+    private const float OfferX = 4.45f, OfferY = -3.3f;
+    private const float TitleY = 1.35f, CaptionY = 0.6f, AdButtonY = -0.75f, DiamondButtonY = -0.45f;
+
+    /// <summary>How far below its stage's top edge the offer's card begins.</summary>
+    private const float OfferTop = -OfferY - OfferHeight / 2;
 
     /// <summary>
-    /// On a low screen the room under the factory holds little more than a stage, and the early-unlock offer rises, a little
-    /// smaller, to the top of its stage, staying right of the title: once the stage above is scrolled up to its Upgrade button,
-    /// the offer's button shows whole above the bottom menu.
+    /// Where the menu leaves less room under a stage at rest than the offer's card needs, the card is shorter, with its texts
+    /// and buttons drawn closer, so that it can either show whole above the menu or hide wholly behind its bar there, and then
+    /// show whole once the stage above is scrolled up to its Upgrade button.
     /// </summary>
-    private const float OfferScaleRaised = 0.9f;
+    private const float ShortHeight = 2.9f, ShortTitleY = 1, ShortCaptionY = 0.4f;
+    private const float ShortButtonScale = 0.8f, ShortAdButtonY = -0.62f, ShortDiamondButtonY = -0.4f;
 
-    /// <summary>Where the smaller card goes, its right edge kept where it was.</summary>
-    private static readonly Vector2 OfferRaised = new((1 - OfferScaleRaised) * OfferWidth / 2, 0.7f);
+    /// <summary>Where the short card shows above the menu: near its stage's top edge, right of the title.</summary>
+    private const float ShortTop = 0.2f;
+
+    /// <summary>It may shrink so far to show whole; its caption still reads at the smallest size that a text may have.</summary>
+    private const float ShortScaleLeast = 0.9f;
+
+    /// <summary>The water that the card keeps between itself and the menu's art, or the top of the menu's bar.</summary>
+    private const float MenuClearance = 0.1f;
+
+    /// <summary>The water that a card hidden behind the bar keeps above its stage's bottom edge.</summary>
+    private const float StageFloorClearance = 0.2f;
 
     public static SceneObject Title(Kit ui)
     {
@@ -77,23 +95,53 @@ internal static class StageOverlays
             ui.Label("tap_chest", 0.62f, 9).At(0, -2.05f).Breathing().Out(out caption));
     }
 
-    public static SceneObject EarlyUnlock(Kit ui) =>
-        ui.Group("EarlyUnlock",
-            ui.Card(Tone.Blue, OfferWidth, OfferHeight,
-                ui.Label("unlock_early", 0.52f, 4.1f).At(0, 1.35f),
-                ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, 0.6f).Out(out var byAds),
-                ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert")
-                    .At(0, -0.75f).Out(out TextLabel count).Out(out var adButton),
-                ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond").At(0, -0.45f)
-                    .Hidden().Out(out TextLabel price).Out(out var diamondButton))
-                .Fitted(static (card, screen) => (card.Position, card.Scale) = screen.IsTablet ? (OfferRaised, new Vector2(OfferScaleRaised)) : (Vector2.Zero, Vector2.One)))
-        .At(4.45f, -3.3f).PoppingIn().Hidden()
-        .With(new EarlyUnlockPanel
+    public static SceneObject EarlyUnlock(Kit ui)
+    {
+        var card = ui.Card(Tone.Blue, OfferWidth, OfferHeight,
+            ui.Label("unlock_early", 0.52f, 4.1f).At(0, TitleY).Out(out var title),
+            ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, CaptionY).Out(out var byAds),
+            ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert")
+                .At(0, AdButtonY).Out(out TextLabel count).Out(out var adButton),
+            ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond").At(0, DiamondButtonY)
+                .Hidden().Out(out TextLabel price).Out(out var diamondButton));
+        return ui.Group("EarlyUnlock", card.Fitted((it, _) => Fit(it, title, byAds, adButton, diamondButton)))
+            .At(OfferX, OfferY).PoppingIn().Hidden()
+            .With(new EarlyUnlockPanel
+            {
+                AdCounterButton = adButton.Add(new AdCounterButton(count)),
+                DiamondsPurchaseButton = diamondButton.Add(new DiamondPurchaseButton(price)),
+                UnlockByAdsText = byAds,
+            });
+    }
+
+    /// <summary>
+    /// Lays the offer's card out for the room between the stage under the one that the view rests on, where the offer shows,
+    /// and the bottom menu: whole above the menu if it fits there, else shorter, and above the menu or behind its bar.
+    /// </summary>
+    private static void Fit(SceneObject card, SceneObject title, SceneObject byAds, SceneObject adButton, SceneObject diamondButton)
+    {
+        var play = PlayManager.Instance;
+        var stageTop = play.Layout.StagesTop - StageGeometry.Height;
+        var menu = play.GetTransformForName("bottom_menu").Y;
+        var room = stageTop - (menu + Menus.BottomArtTop) - MenuClearance;
+        var whole = OfferTop + OfferHeight <= room;
+
+        card.Get<SpriteRenderer>().Size = new Vector2(OfferWidth, whole ? OfferHeight : ShortHeight);
+        (title.Y, byAds.Y, adButton.Y, diamondButton.Y) = whole ? (TitleY, CaptionY, AdButtonY, DiamondButtonY) : (ShortTitleY, ShortCaptionY, ShortAdButtonY, ShortDiamondButtonY);
+        adButton.Scale = diamondButton.Scale = new Vector2(whole ? 1 : ShortButtonScale);
+        if (whole)
         {
-            AdCounterButton = adButton.Add(new AdCounterButton(count)),
-            DiamondsPurchaseButton = diamondButton.Add(new DiamondPurchaseButton(price)),
-            UnlockByAdsText = byAds,
-        });
+            (card.Position, card.Scale) = (Vector2.Zero, Vector2.One);
+            return;
+        }
+
+        var shown = Math.Min(1, (room - ShortTop) / ShortHeight);
+        var (top, scale) = shown >= ShortScaleLeast
+            ? (ShortTop, shown)
+            : (Math.Min(stageTop - (menu + Menus.BottomPanelTop) + MenuClearance, StageGeometry.Height - StageFloorClearance - ShortHeight), 1f);
+        card.Scale = new Vector2(scale);
+        card.Position = new Vector2((1 - scale) * OfferWidth / 2, -OfferY - top - scale * ShortHeight / 2);
+    }
 
     // A complete stage has nothing more to buy.
     private static void Unavailable(SceneObject face) => face.Get<ButtonLook>().IsAvailable = false;

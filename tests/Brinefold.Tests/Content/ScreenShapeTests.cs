@@ -1,5 +1,7 @@
+using Brinefold.Content.Shell;
 using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
+using Brinefold.Game.Flow;
 using Brinefold.Playtest;
 
 namespace Brinefold.Tests.Content;
@@ -17,6 +19,12 @@ public sealed class ScreenShapeTests
 
     /// <summary>How far apart the booster rows stand on a screen of 9:16, and a little more.</summary>
     private const float WidestRowGap = 1.5f;
+
+    /// <summary>
+    /// How far a stage's card or button keeps above the bottom menu's art where it shows over the menu, or below the top of the
+    /// menu's bar where it hides behind it, so that none of it peeps between the menu's buttons.
+    /// </summary>
+    private const float MenuMargin = 0.1f;
 
     /// <summary>The water that a player needs to see between the draw's chest and what it might touch.</summary>
     private const float ChestClearance = 0.4f, ChestGap = 0.2f;
@@ -108,6 +116,37 @@ public sealed class ScreenShapeTests
                 }
             });
         }
+
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void No_stage_shows_its_card_or_buttons_between_the_bottom_menus_buttons_or_touching_them(string edition)
+    {
+        var faults = new List<string>();
+        Shapes.Walk(edition, _ => true, (stop, game) =>
+        {
+            var menu = game.Play.GetTransformForName("bottom_menu");
+            if (!menu.IsActiveInScene || game.Play.ActView != View.Factory)
+                return;
+            var bar = menu.WorldY + Menus.BottomPanelTop;
+            var art = Shapes.Drawn(menu).Select(each => each.Box).ToList();
+            foreach (var slot in game.Play.Slots)
+            {
+                foreach (var part in (SceneObject[])[slot.View.EarlyUnlock.Owner, slot.View.UpgradeButton.Owner])
+                {
+                    var boxes = Shapes.Drawn(part).Select(each => each.Box).ToList();
+                    if (boxes.Count == 0)
+                        continue;
+                    var box = boxes.Aggregate(Shapes.Union);
+                    var menuTop = art.Where(each => each.Min.X < box.Max.X && each.Max.X > box.Min.X).Max(each => each.Max.Y);
+                    var (over, under) = (box.Max.Y - (bar - MenuMargin), menuTop + MenuMargin - box.Min.Y);
+                    if (over > Tolerance && under > Tolerance)
+                        faults.Add($"{stop}: stage {slot.SlotNum}'s {part.Name} is {under:0.00} too low to clear the menu and {over:0.00} too high to hide behind its bar");
+                }
+            }
+        });
 
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
