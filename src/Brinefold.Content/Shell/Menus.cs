@@ -13,9 +13,11 @@ internal static class Menus
     private const float ButtonSpacing = 3.48f;
     private const float ButtonY = 1.08f;
     private const float PanelHeight = 3;
+    private const float IconSize = 1.4f, IconY = 0.48f;
 
-    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons.</summary>
-    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2;
+    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons and the icons on them.</summary>
+    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2,
+        BottomIconsTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
 
     // On a low screen the aquarium's rail and lamps rise to the top menu. The missions then move under the rail, between
     // two of its lamps, where the factory has open water too.
@@ -62,7 +64,7 @@ internal static class Menus
     private static SceneObject Button(Kit ui, int place, string name, params ReadOnlySpan<SceneObject> face) =>
         ui.Button(name, ButtonAction.Go, ButtonWidth, ButtonHeight, face).At((place - 1.5f) * ButtonSpacing, ButtonY);
 
-    private static SceneObject Icon(Kit ui, string art) => ui.Icon(art, 1.4f).At(0, 0.48f);
+    private static SceneObject Icon(Kit ui, string art) => ui.Icon(art, IconSize).At(0, IconY);
 
     private static SceneObject Label(Kit ui, string? key) => ui.Label(key, 0.48f, ButtonWidth - 0.4f).At(0, -0.5f);
 }

@@ -23,7 +23,7 @@ internal sealed class Kit
     public const float WindowHead = 1.6f, WindowFoot = 0.75f;
 
     // A button's lip takes its lowest part, so its face lies a little above its middle.
-    private const float FaceLift = 0.08f;
+    public const float FaceLift = 0.08f;
     private const float WindowSide = 0.35f;
     private const float UnderlineWeight = 0.06f;
 
