@@ -101,6 +101,7 @@ internal static class Cabinet
     private sealed class Search(float foot, float handle, Obstacle[] inFront, bool edges)
     {
         private readonly List<float> _heights = [];
+        private float _top;
         private (float Spread, int Rows, float Off)? _score;
         private Plan? _best;
 
@@ -115,18 +116,16 @@ internal static class Cabinet
             return _best;
         }
 
-        private float _top;
-
         private void Rows(float top)
         {
-            if (top <= foot || _heights.Count == MostRows)
+            if (top <= foot)
             {
-                if (top <= foot)
+                if (_heights.Count > 0)
                     Consider();
                 return;
             }
 
-            if (!EdgeFits(top))
+            if (_heights.Count == MostRows || !EdgeFits(top))
                 return;
             var lowest = _heights.Count > 0 ? _heights[^1] : Lowest;
             for (var i = 0; lowest + i * Step <= Highest + Step / 2; i++)
