@@ -12,12 +12,15 @@ internal readonly record struct Band(float Low, float High)
     public bool Holds(Band other) => other.Low >= Low && other.High <= High;
 
     public bool Clears(Band other, float by) => other.High <= Low - by || other.Low >= High + by;
+
+    public Band Inset(float by) => new(Low + by, High - by);
 }
 
 /// <summary>
 /// The drawers of the tank's cabinet: rows that fill its front from under the rim to below the foot of the screen. They are
 /// laid out anew for each screen, so that whatever may stand in front of them there (the bottom menu, the feed bar, the
-/// clean bar) hides a row of handles wholly or clears it, and runs along no drawer's edge.
+/// clean bar) hides a row of handles wholly or clears it, and runs along no drawer's edge. A plate hides a handle only well
+/// within its edges, since those are rounded and its shadow lets the handle show through.
 /// </summary>
 internal static class Cabinet
 {
@@ -34,8 +37,8 @@ internal static class Cabinet
     // The frame between two rows, and the range of the one under the rim, which gives the rows room to find their places.
     private const float Frame = 0.1f, TopFrameLeast = 0.06f, TopFrameMost = 0.3f;
 
-    // A drawer is no lower than its nine-sliced borders, and the rows grow no lower downwards.
-    private const float Lowest = 0.8f, Highest = 4.5f, Step = 0.02f, Usual = 1.3f;
+    // A drawer is no lower than its nine-sliced borders, and no row is lower than the one above it.
+    private const float Lowest = 0.8f, Highest = 6, Step = 0.02f, Usual = 1.3f;
 
     public static SceneObject Drawers(Kit ui) =>
         ui.Group("Drawers")
@@ -56,9 +59,9 @@ internal static class Cabinet
         var (panel, buttons, icons) = (menu + Menus.BottomPanelTop, menu + Menus.BottomButtonsTop, menu + Menus.BottomIconsTop);
         Obstacle[] inFront =
         [
-            new(new Band(float.NegativeInfinity, panel), new Band(float.NegativeInfinity, icons), [panel, buttons, icons]),
-            new(feedPlate, feed, [feedPlate.Low, feedPlate.High, feed.Low, feed.High]),
-            new(clean, clean, [clean.Low, clean.High]),
+            new(new Band(float.NegativeInfinity, panel).Inset(Clearance), new Band(float.NegativeInfinity, icons), [panel, buttons, icons]),
+            new(feedPlate.Inset(Clearance), feed, [feedPlate.Low, feedPlate.High, feed.Low, feed.High]),
+            new(clean.Inset(Clearance), clean, [clean.Low, clean.High]),
         ];
         var front = tank.GlassBottom - RimReach;
         var handle = Art.Get("aquarium/drawer_handle").Size.Y;
@@ -118,7 +121,8 @@ internal static class Cabinet
 
         private void Rows(float top)
         {
-            if (top <= foot)
+            // Done once a row reaches past the foot; a frame that ends at the foot is no end, for it would show as a bare strip.
+            if (top <= foot - Frame / 2)
             {
                 if (_heights.Count > 0)
                     Consider();

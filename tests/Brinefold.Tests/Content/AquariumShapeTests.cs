@@ -142,7 +142,7 @@ public sealed class AquariumShapeTests
                 var drawn = Shapes.Drawn(obstacle).ToList();
                 var plate = drawn.Single(each => each.Renderer.Sprite!.Name is "ui/menu_bottom" or "ui/toast").Box;
                 var whole = drawn.Select(each => each.Box).Aggregate(Shapes.Union);
-                foreach (var handle in handles.Where(box => !plate.Holds(box) && !Clear(box, whole)))
+                foreach (var handle in handles.Where(box => !Inset(plate).Holds(box) && !Clear(box, whole)))
                     faults.Add($"{stop}: {obstacle.Name} {Shapes.Describe(whole)} neither hides nor clears a handle {Shapes.Describe(handle)}");
                 var edges = new[] { plate.Min.Y, plate.Max.Y, whole.Min.Y, whole.Max.Y }
                     .Concat(drawn.Where(each => each.Box.Min.Y >= plate.Max.Y - Clearance).Select(each => each.Box.Max.Y)).Where(y => y > foot).Distinct();
@@ -159,6 +159,9 @@ public sealed class AquariumShapeTests
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
 
         static bool Clear(Rect handle, Rect whole) => handle.Max.Y <= whole.Min.Y - Clearance + Tolerance || handle.Min.Y >= whole.Max.Y + Clearance - Tolerance;
+
+        // A plate's edges are rounded, and its shadow lets what is behind show through.
+        static Rect Inset(Rect plate) => new(plate.Min + new Vector2(Clearance - Tolerance), plate.Max - new Vector2(Clearance - Tolerance));
     }
 
     /// <summary>The drawers' fronts that show on the screen, whether drawn one by one or as a row.</summary>
