@@ -3,6 +3,7 @@ using Brinefold.Game.AquariumSystem.Cleaning;
 using Brinefold.Game.AquariumSystem.Feeding;
 using Brinefold.Game.AquariumSystem.Hints;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Layout;
 using Brinefold.Game.Flow.Widgets;
 
 namespace Brinefold.Content.AquariumView;
@@ -10,6 +11,22 @@ namespace Brinefold.Content.AquariumView;
 /// <summary>What the feeding and the cleaning put on the screen.</summary>
 internal static class Minigames
 {
+    // The feed and clean bars: a gauge on a plate, with a picture at its left end. The food box sways and so reaches out of it.
+    private const float PlateHeight = 1.7f, GaugeY = 1.3f, CleanBarUnderGlass = 1.5f;
+    private const float FoodBoxSize = 1.8f, FoodBoxSway = 6;
+
+    /// <summary>The heights on the screen between which the feed bar lies: its plate, and all of it with the swaying food box.</summary>
+    public static (Band Plate, Band Whole) FeedBar(CameraSettingsNew screen)
+    {
+        var middle = PelletBarHeight(screen) + GaugeY;
+        var sway = float.DegreesToRadians(FoodBoxSway);
+        var reach = Math.Max(PlateHeight / 2, FoodBoxSize / 2 * (MathF.Cos(sway) + MathF.Sin(sway)));
+        return (Band.Around(middle, PlateHeight / 2), Band.Around(middle, reach));
+    }
+
+    /// <summary>The heights on the screen between which the clean bar lies, with its icon within its plate.</summary>
+    public static Band CleanBar(TankLayout tank) => Band.Around(tank.GlassBottom - CleanBarUnderGlass, PlateHeight / 2);
+
     /// <summary>The air above the tank, where the box follows the finger.</summary>
     public static SceneObject FoodZone(Kit ui) =>
         ui.Group("FoodZone",
@@ -43,8 +60,8 @@ internal static class Minigames
             ui.Group("Tools",
                 Instruction(ui, "clean_instruction").At(-0.9f, 0).AtHeight(static tank => tank.CloseButton - 0.3f),
                 ui.CloseButton("AlgaeCloseBtn").At(6.1f, 0).AtHeight(static tank => tank.CloseButton),
-                ui.Group("Progress", Gauge(ui, Tone.Green).Out(out ProgressBar bar), ui.Icon("aquarium/icon_cleaning", 1.7f).At(-4.9f, 0))
-                    .AtHeight(static tank => tank.GlassBottom - 1.5f),
+                ui.Group("Progress", Gauge(ui, Tone.Green).Out(out ProgressBar bar), ui.Icon("aquarium/icon_cleaning", PlateHeight).At(-4.9f, 0))
+                    .AtHeight(static tank => tank.GlassBottom - CleanBarUnderGlass),
                 Sponge(ui).With(new Scrubbing(algae, bar))).Hidden().Out(out var tools),
             ui.Group("Praise",
                 ui.Rays(11, Palette.Gold),
@@ -68,20 +85,22 @@ internal static class Minigames
         ui.Plate("ui/toast", 11.4f, 1.6f, ui.Label(key, 0.6f, 10.6f).At(0, 0.06f)).PoppingIn();
 
     /// <summary>A bar on a plate, with room for a picture on its left.</summary>
-    private static SceneObject Gauge(Kit ui, Tone tone) => ui.Plate("ui/toast", 12.6f, 1.7f, ui.Bar(9.5f, tone, 0.8f).At(1, 0.06f));
+    private static SceneObject Gauge(Kit ui, Tone tone) => ui.Plate("ui/toast", 12.6f, PlateHeight, ui.Bar(9.5f, tone, 0.8f).At(1, 0.06f));
 
     private static SceneObject PelletBar(Kit ui, FoodDropper dropper) =>
         ui.Group("PelletBar",
-                Gauge(ui, Tone.Gold).At(0, 1.3f).Out(out ProgressBar bar),
-                ui.Icon("aquarium/food_standard", 1.8f).At(-4.9f, 1.3f).Swaying(6, 1.4f).Out(out SpriteRenderer box))
+                Gauge(ui, Tone.Gold).At(0, GaugeY).Out(out ProgressBar bar),
+                ui.Icon("aquarium/food_standard", FoodBoxSize).At(-4.9f, GaugeY).Swaying(FoodBoxSway, 1.4f).Out(out SpriteRenderer box))
             .Hidden().With(new FoodProgressBar(dropper, bar, box))
-            .Fitted(static (it, screen) => it.Y = screen.Ratio switch
-            {
-                > 2.1f => 1.2f - screen.OrthoSize,
-                > 1.75f => -12.4f,
-                >= 1.3f => -9.75f,
-                _ => -9.1f,
-            });
+            .Fitted(static (it, screen) => it.Y = PelletBarHeight(screen));
+
+    private static float PelletBarHeight(CameraSettingsNew screen) => screen.Ratio switch
+    {
+        > 2.1f => 1.2f - screen.OrthoSize,
+        > 1.75f => -12.4f,
+        >= 1.3f => -9.75f,
+        _ => -9.1f,
+    };
 
     private static SceneObject Sponge(Kit ui) =>
         ui.Group("Sponge", ui.Picture("aquarium/sponge").Scaled(1.5f).Swaying(12, 0.4f)).Ordered(10).Faded(0)

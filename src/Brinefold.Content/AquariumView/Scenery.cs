@@ -1,4 +1,3 @@
-using Brinefold.Content.Shell;
 using Brinefold.Engine.Particles;
 using Brinefold.Game.AquariumSystem.Life;
 using Brinefold.Game.AquariumSystem.Tank;
@@ -100,20 +99,7 @@ internal static class Scenery
                 .Scaled(SideOf(segment), 1),
             Wildlife.Crab(ui, segment),
             Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand),
-            Tile(ui, "drawers").Ordered(Depth.Stand + 1).Fitted(static (it, screen) => it.WorldY = DrawersTop(TankLayout.Of(screen))));
-
-    /// <summary>
-    /// Under the rim where the bottom menu leaves room for the whole row of drawers, and else wholly behind the menu's
-    /// panel, so that no handle peeps over the buttons.
-    /// </summary>
-    private static float DrawersTop(TankLayout tank)
-    {
-        const float UnderRim = 0.79f, Clearance = 0.1f;
-        var height = Art.Get("aquarium/drawers").Size.Y;
-        var menu = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY;
-        var underRim = tank.GlassBottom - UnderRim;
-        return underRim - height >= menu + Menus.BottomButtonsTop + Clearance ? underRim : menu + Menus.BottomPanelTop - Clearance;
-    }
+            Cabinet.Drawers(ui));
 
     private static IEnumerable<SceneObject> EachSegment(Func<int, SceneObject> build) =>
         Enumerable.Range(1, ShownSegments)

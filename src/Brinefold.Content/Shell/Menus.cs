@@ -15,8 +15,9 @@ internal static class Menus
     private const float PanelHeight = 3;
     private const float IconSize = 1.4f, IconY = 0.48f;
 
-    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons.</summary>
-    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2;
+    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons and the icons on them.</summary>
+    public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2,
+        BottomIconsTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
 
     /// <summary>How far above the bottom menu's origin the icons that stand out of its buttons' tops reach.</summary>
     public const float BottomArtTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;

@@ -1,4 +1,4 @@
-using Brinefold.Game.Flow.Widgets;
+using Brinefold.Content.Ui;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
 
@@ -82,25 +82,108 @@ public sealed class AquariumShapeTests
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
 
+    /// <summary>The four things that may stand in front of the tank's cabinet, by the stop where each does: nothing, the bottom menu, the feed bar and the clean bar.</summary>
+    private static readonly (string Stop, string? InFront)[] BeforeTheCabinet =
+        [("aquarium-welcome", null), ("aquarium", "BottomMenu"), ("feeding", "PelletBar"), ("cleaning", "Progress")];
+
+    /// <summary>How far under the top of the stand's picture the rim's lower edge lies, with its outline.</summary>
+    private const float RimUnderStandTop = 60.5f / 75;
+
+    /// <summary>The frame between two rows of drawers, and the most that the one under the rim may take.</summary>
+    private const float Frame = 0.1f, TopFrame = 0.3f;
+
+    private const float Clearance = 0.1f;
+
     [Theory]
     [MemberData(nameof(Editions))]
-    public void The_drawers_under_the_tank_show_whole_above_the_bottom_menu_or_hide_wholly_behind_it(string edition)
+    public void The_cabinets_drawers_fill_its_front_from_under_the_rim_to_the_foot_of_the_screen(string edition)
     {
         var faults = new SortedSet<string>();
-        Shapes.Walk(edition, "aquarium", game =>
+        Shapes.Walk(edition, stop => BeforeTheCabinet.Any(each => each.Stop == stop), (stop, game) =>
         {
-            var menu = game.Play.GetTransformForName("bottom_menu");
-            var panel = menu.Children.Single(each => each.Name == "nonClickableDarkArea");
-            var panelTop = panel.Get<HitArea>().Area.Transformed(panel.WorldMatrix).Max.Y;
-            var buttonsTop = Shapes.Drawn(menu).Where(each => each.Renderer.Owner.GetOrNull<ButtonTapEffect>() is not null).Max(each => each.Box.Max.Y);
-            var drawers = game.World.Scene.All<SpriteRenderer>()
-                .Where(each => each.Sprite?.Name == "aquarium/drawers" && each.Owner.IsActiveInScene).Select(each => (each, Box: Shapes.Shown(each))).ToList();
-            Assert.NotEmpty(drawers);
-            foreach (var (_, box) in drawers.Where(each => each.Box.Max.Y > panelTop + Tolerance && each.Box.Min.Y < buttonsTop - Tolerance))
-                faults.Add($"drawers from {box.Min.Y:0.00} to {box.Max.Y:0.00} peep over the menu's panel at {panelTop:0.00} and under its buttons' tops at {buttonsTop:0.00}");
+            var (foot, front) = (Foot(game), FrontTop(game));
+            var rows = Drawers(game).Select(each => (Low: Math.Max(each.Box.Min.Y, foot), High: each.Box.Max.Y))
+                .Where(each => each.High > foot).OrderByDescending(each => each.High).ToList();
+            var reached = front - TopFrame;
+            foreach (var (low, high) in rows)
+            {
+                if (high < reached - Frame - Tolerance)
+                    faults.Add($"{stop}: a bare band from {high:0.00} to {reached:0.00}, {(reached - high) * PixelsPerUnit(game):0} px");
+                reached = Math.Min(reached, low);
+            }
+
+            if (reached > foot + Tolerance)
+                faults.Add($"{stop}: a bare band from the screen's foot at {foot:0.00} to {reached:0.00}, {(reached - foot) * PixelsPerUnit(game):0} px");
         });
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void Whatever_stands_in_front_of_the_cabinet_hides_a_row_of_handles_wholly_or_clears_it(string edition)
+    {
+        var faults = new SortedSet<string>();
+        Shapes.Walk(edition, stop => BeforeTheCabinet.Any(each => each.Stop == stop), (stop, game) =>
+        {
+            var foot = Foot(game);
+            var inFront = BeforeTheCabinet.Single(each => each.Stop == stop).InFront;
+            var obstacles = new[] { "BottomMenu", "PelletBar", "Progress" }
+                .Select(name => game.World.Scene.Objects().Single(each => each.Name == name))
+                .Where(each => each.IsActiveInScene && each.Alpha > 0).ToList();
+            Assert.Equal(inFront is null ? [] : [inFront], obstacles.Select(each => each.Name));
+            var handles = game.World.Scene.All<SpriteRenderer>()
+                .Where(each => each.Sprite?.Name == "aquarium/drawer_handle" && each.Owner.IsActiveInScene).Select(Shapes.Shown)
+                .Where(box => box.Max.Y > foot && OnScreen(box)).ToList();
+            Assert.NotEmpty(handles);
+            foreach (var handle in handles.Where(box => box.Min.Y < foot - Tolerance))
+                faults.Add($"{stop}: the screen's foot at {foot:0.00} cuts a handle {Shapes.Describe(handle)}");
+            foreach (var obstacle in obstacles)
+            {
+                var drawn = Shapes.Drawn(obstacle).ToList();
+                var plate = drawn.Single(each => each.Renderer.Sprite!.Name is "ui/menu_bottom" or "ui/toast").Box;
+                var whole = drawn.Select(each => each.Box).Aggregate(Shapes.Union);
+                foreach (var handle in handles.Where(box => !Inset(plate).Holds(box) && !Clear(box, whole)))
+                    faults.Add($"{stop}: {obstacle.Name} {Shapes.Describe(whole)} neither hides nor clears a handle {Shapes.Describe(handle)}");
+                var edges = new[] { plate.Min.Y, plate.Max.Y, whole.Min.Y, whole.Max.Y }
+                    .Concat(drawn.Where(each => each.Box.Min.Y >= plate.Max.Y - Clearance).Select(each => each.Box.Max.Y)).Where(y => y > foot).Distinct();
+                foreach (var (_, drawer) in Drawers(game))
+                {
+                    foreach (var (edge, other) in from edge in new[] { drawer.Min.Y, drawer.Max.Y }
+                                                  from other in edges
+                                                  where edge > foot && Math.Abs(edge - other) < Clearance - Tolerance
+                                                  select (edge, other))
+                        faults.Add($"{stop}: a drawer's edge at {edge:0.00} runs {Math.Abs(edge - other):0.00} from an edge of {obstacle.Name} at {other:0.00}");
+                }
+            }
+        });
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+
+        static bool Clear(Rect handle, Rect whole) => handle.Max.Y <= whole.Min.Y - Clearance + Tolerance || handle.Min.Y >= whole.Max.Y + Clearance - Tolerance;
+
+        // A plate's edges are rounded, and its shadow lets what is behind show through.
+        static Rect Inset(Rect plate) => new(plate.Min + new Vector2(Clearance - Tolerance), plate.Max - new Vector2(Clearance - Tolerance));
+    }
+
+    /// <summary>The drawers' fronts that show on the screen, whether drawn one by one or as a row.</summary>
+    private static List<(SpriteRenderer Renderer, Rect Box)> Drawers(GameDriver game)
+    {
+        var drawers = game.World.Scene.All<SpriteRenderer>()
+            .Where(each => each.Sprite?.Name is "aquarium/drawer" or "aquarium/drawers" && each.Owner.IsActiveInScene)
+            .Select(each => (each, Box: Shapes.Shown(each))).Where(each => OnScreen(each.Box)).ToList();
+        Assert.NotEmpty(drawers);
+        return drawers;
+    }
+
+    private static bool OnScreen(Rect box) => box.Max.X > -Kit.ScreenWidth / 2 && box.Min.X < Kit.ScreenWidth / 2;
+
+    private static float Foot(GameDriver game) => game.World.Scene.Cameras[^1].ScreenToWorld(Vector2.Zero).Y;
+
+    private static float PixelsPerUnit(GameDriver game) => game.World.Screen.Width / Kit.ScreenWidth;
+
+    /// <summary>The rim's lower edge, where the cabinet's front begins.</summary>
+    private static float FrontTop(GameDriver game) =>
+        game.World.Scene.All<SpriteRenderer>().Where(each => each.Sprite?.Name == "aquarium/stand" && each.Owner.IsActiveInScene)
+            .Select(Shapes.Shown).First(OnScreen).Max.Y - RimUnderStandTop;
 
     private static readonly string[] RailAndLamps = ["aquarium/top_rim", "aquarium/lamp", "aquarium/lamp_cap"];
 
