@@ -15,12 +15,9 @@ internal static class Menus
     private const float PanelHeight = 3;
     private const float IconSize = 1.4f, IconY = 0.48f;
 
-    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons and the icons on them.</summary>
+    /// <summary>How far above the bottom menu's origin its panel ends, and, higher still, its buttons and the icons that stand out of them.</summary>
     public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2,
         BottomIconsTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
-
-    /// <summary>How far above the bottom menu's origin the icons that stand out of its buttons' tops reach.</summary>
-    public const float BottomArtTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
 
     // On a low screen the aquarium's rail and lamps rise to the top menu. The missions then move under the rail, between
     // two of its lamps, where the factory has open water too.

@@ -123,7 +123,7 @@ internal static class StageOverlays
         var play = PlayManager.Instance;
         var stageTop = play.Layout.StagesTop - StageGeometry.Height;
         var menu = play.GetTransformForName("bottom_menu").Y;
-        var room = stageTop - (menu + Menus.BottomArtTop) - MenuClearance;
+        var room = stageTop - (menu + Menus.BottomIconsTop) - MenuClearance;
         var whole = OfferTop + OfferHeight <= room;
 
         card.Get<SpriteRenderer>().Size = new Vector2(OfferWidth, whole ? OfferHeight : ShortHeight);
