@@ -3,11 +3,25 @@ using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
-/// <summary>Walks past every screen, and checks how the labels of buttons sit beside their icons.</summary>
+/// <summary>Walks past every screen, and checks how the labels of buttons sit beside their icons and their neighbours.</summary>
 public sealed class ButtonLabelTests
 {
     private const float SmallestGap = 0.1f;
+    private const float SmallestText = 0.36f;
     private const float Tolerance = 0.005f;
+
+    /// <summary>At each stop, the buttons that stand side by side, by name.</summary>
+    public static IEnumerable<object[]> Rows =>
+        from edition in Edition.All
+        from row in new (string Stop, string Names)[]
+        {
+            ("consent", "SettingsScreenOne AcceptScreenOne"),
+            ("consent-details", "SettingsScreenTwo AcceptScreenTwo"),
+            ("consent-choice", "BackButtonScreenThree AcceptScreenThree"),
+            ("more-games-fish-window", "MoreGamesPlayButton MoreGamesAwardButton"),
+            ("missions", "SkipMissionButton ClaimMissionButton"),
+        }
+        select new object[] { edition.ToString(), row.Stop, row.Names };
 
     [Theory]
     [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
@@ -29,6 +43,26 @@ public sealed class ButtonLabelTests
 
         Assert.True(measured > 0, "No button has an icon before its label.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void The_labels_of_a_row_read_at_one_size(string edition, string stop, string names)
+    {
+        var sizes = new SortedDictionary<string, float>();
+        Shapes.Walk(edition, stop, game =>
+        {
+            foreach (var member in game.World.Scene.Objects().Where(each => each.IsActiveInScene && names.Split(' ').Contains(each.Name)))
+            {
+                foreach (var label in member.InChildren<TextLabel>().Where(label => label.Owner.IsActiveInScene && label.Text.Length > 0))
+                    sizes[$"\"{label.Text}\""] = Read(member, label);
+            }
+        });
+
+        var shown = string.Join(", ", sizes.Select(label => $"{label.Key} {label.Value:0.000}"));
+        Assert.True(sizes.Count > 1, $"Only {shown} in the row.");
+        Assert.True(sizes.Values.Max() - sizes.Values.Min() < Tolerance, shown);
+        Assert.True(sizes.Values.Min() > SmallestText - Tolerance, shown);
     }
 
     /// <summary>
@@ -55,4 +89,11 @@ public sealed class ButtonLabelTests
         var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
         return Rect.Centered(label.FittedWidth, label.FittedHeight, middle).Transformed(label.Owner.LocalMatrix);
     }
+
+    /// <summary>
+    /// The height of a label's font as it is read, after any shrinking. A button that pulses or bounces does so on its own,
+    /// so its own scale is left out.
+    /// </summary>
+    private static float Read(SceneObject member, TextLabel label) =>
+        label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, member.Parent!.WorldMatrix).Length();
 }
