@@ -10,7 +10,7 @@ public sealed class ButtonLabelTests
     private const float SmallestText = 0.36f;
     private const float Tolerance = 0.005f;
 
-    /// <summary>At each stop, the buttons that stand side by side, by name.</summary>
+    /// <summary>At each stop, the buttons or strips that stand side by side, by name; a header strip's title is named by its style.</summary>
     public static IEnumerable<object[]> Rows =>
         from edition in Edition.All
         from row in new (string Stop, string Names)[]
@@ -20,6 +20,7 @@ public sealed class ButtonLabelTests
             ("consent-choice", "BackButtonScreenThree AcceptScreenThree"),
             ("more-games-fish-window", "MoreGamesPlayButton MoreGamesAwardButton"),
             ("missions", "SkipMissionButton ClaimMissionButton"),
+            ("shop-middle", "style0 style1"),
         }
         select new object[] { edition.ToString(), row.Stop, row.Names };
 
