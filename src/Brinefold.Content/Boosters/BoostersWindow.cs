@@ -9,7 +9,7 @@ internal static class BoostersWindow
 {
     private const float RowWidth = 13.7f, RowHeight = 5.35f;
     private const float CardWidth = 4.15f, CardHeight = 3.5f, CardSpacing = 4.35f;
-    private const float ButtonWidth = 3.6f, ButtonHeight = 1.3f;
+    private const float ButtonWidth = 3.75f, ButtonHeight = 1.3f;
     private const float TitleY = 1.86f, CardY = -0.62f, ButtonY = -0.9f;
 
     /// <summary>How far apart the window spreads the rows on a screen of 9:16.</summary>

@@ -7,7 +7,9 @@ namespace Brinefold.Content.Engagement;
 internal static class EngagementScene
 {
     private const float ButtonRow = -6.2f;
-    private const float ButtonX = 2.55f;
+
+    // Two buttons side by side, as wide as the panel lets them be, whose labels read at one size.
+    private const float ButtonX = 2.55f, ButtonWidth = 4.9f;
 
     // Where the picture of the television has its screen.
     private static readonly Vector2 ScreenSize = new(7.2f, 4.05f);
@@ -18,9 +20,10 @@ internal static class EngagementScene
         ui.Window("MoreGamesWindow", key: "moregames_window", title: "more_games_title", height: 16.6f,
             Television(ui).At(0, 2).Out(out SmallMoreGamesAd panel),
             Prize(ui).At(0, -3.8f),
-            ui.Button("MoreGamesPlayButton", "more_games_play", ButtonAction.Go, icon: "icons/download").At(-ButtonX, ButtonRow),
-            ui.Button("MoreGamesAwardButton", "more_games_claim", ButtonAction.Do, icon: "icons/diamond")
-                .At(ButtonX, ButtonRow).AsObject("moregames_award_button")),
+            ui.Button("MoreGamesPlayButton", "more_games_play", ButtonAction.Go, ButtonWidth, icon: "icons/download")
+                .At(-ButtonX, ButtonRow).Out(out var play),
+            ui.Button("MoreGamesAwardButton", "more_games_claim", ButtonAction.Do, ButtonWidth, icon: "icons/diamond")
+                .At(ButtonX, ButtonRow).AsObject("moregames_award_button").Out(out var award)).OneSize(play, award),
         ui.Group("Engagement").With(new MoreGamesManager { Panel = panel }, new MoreGamesAward(), new NotificationsManager()),
     ];
 

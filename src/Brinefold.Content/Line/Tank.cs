@@ -9,6 +9,9 @@ internal static class Tank
 {
     private const float ChargeTube = 1.55f;
 
+    // The upgrade button's arrow and the label after it stand a gap apart, with room at both ends of the button.
+    private const float ButtonWidth = 3.7f, ButtonHeight = 1.25f, Arrow = 0.6f, ButtonEnd = 0.2f, ArrowGap = 0.15f;
+
     public static SceneObject Build(Kit ui, SceneObject swipeHint, SceneObject holdHint, out ProdLine line)
     {
         var tank = ui.Group("Tank",
@@ -48,9 +51,10 @@ internal static class Tank
         ui.Group("UpgradeButton",
                 ui.Group("Works", Gear(ui, -0.98f, 1), Gear(ui, 0, -1), Gear(ui, 0.98f, 1)).Faded(0.55f).Out(out var works),
                 ui.Group("Pulse",
-                        ui.Button("FabricUpgradeButton", ButtonAction.Do, 3.4f, 1.25f,
-                            ui.Icon("icons/arrow_up", 0.6f).At(-1.22f, 0),
-                            ui.Label(null, 0.48f, 2.4f).At(0.3f, 0).Out(out TextLabel label)).Hidden().Out(out var button))
+                        ui.Button("FabricUpgradeButton", ButtonAction.Do, ButtonWidth, ButtonHeight,
+                            ui.Icon("icons/arrow_up", Arrow).At(ButtonEnd + (Arrow - ButtonWidth) / 2, 0),
+                            ui.Label(null, 0.48f, ButtonWidth - 2 * ButtonEnd - Arrow - ArrowGap).At((Arrow + ArrowGap) / 2, 0).Out(out TextLabel label))
+                            .Hidden().Out(out var button))
                     .Breathing(0.035f, 1.1f).Out(out Animator pulse),
                 ui.Icon("icons/arrow_up", 0.9f).At(1.3f, 1.15f).Bobbing(0.12f, 0.8f).Hidden().Out(out var arrow))
             .With(new FabricUpgradeButton { Button = button, Works = works, Arrow = arrow, ActionName = label, Pulse = pulse });

@@ -14,9 +14,13 @@ internal static class MissionsWindow
 
     private const float RowWidth = 11.8f, CardHeight = 3.45f, CardSpacing = 3.7f;
 
-    // A row has three columns: the picture, the words over their bar, and the diamonds over their button.
-    private const float PictureX = -4.35f, WordsX = -0.2f, WordsWidth = 5.2f, PrizeX = 4.15f;
-    private const float ButtonWidth = 2.95f, ButtonHeight = 1.3f;
+    // A row has three columns: the picture, the words over their bar, and the diamonds over their button. The bar stops
+    // short of the words' width to leave the button room for a label at the size of its neighbours'.
+    private const float PictureX = -4.35f, WordsX = -0.2f, WordsWidth = 5.2f, BarWidth = 4.85f, PrizeX = 3.97f;
+    private const float ButtonWidth = 3.3f, ButtonHeight = 1.3f;
+
+    // The cards' buttons stand one above another, and their labels read at one size.
+    private const string SkipButton = "SkipMissionButton", ClaimButton = "ClaimMissionButton";
 
     private static readonly Dictionary<string, Sprite> Pictures = new()
     {
@@ -49,6 +53,7 @@ internal static class MissionsWindow
                     ui.Paragraph("missions_none", lines: 2).At(0, -2.6f)).At(0, -2.8f).Hidden().Out(out var none),
                 ui.CloseButton().At(Kit.Corner(Width, Height)))
             .Fitted(static (window, screen) => window.Scale = new Vector2(screen.IsTablet ? TabletScale : 1))
+            .Set(window => window.OneSize([.. window.SelfAndDescendants().Where(each => each.Name is SkipButton or ClaimButton)]))
             .With(new MissionWindow
             {
                 MissionReward = reward,
@@ -78,11 +83,11 @@ internal static class MissionsWindow
                     ui.Icon("ui/glow", 2.4f),
                     ui.Icon((Sprite?)null, 2.1f).Bobbing(0.06f, phase: taskId / 3f).Out(out SpriteRenderer picture)).At(PictureX, 0),
                 ui.Caption(null, 0.56f, WordsWidth, TextAlign.Left, lines: 2).At(WordsX - WordsWidth / 2, 0.62f).Out(out TextLabel desc),
-                Progress(ui, WordsWidth, Tone.Gold, out var bar, out var count).At(WordsX, -0.8f),
+                Progress(ui, BarWidth, Tone.Gold, out var bar, out var count).At(WordsX - (WordsWidth - BarWidth) / 2, -0.8f),
                 Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0).Out(out var diamonds),
-                ui.Button("SkipMissionButton", "missions_skip", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert")
+                ui.Button(SkipButton, "missions_skip", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert")
                     .At(PrizeX, -0.75f).Out(out var skip),
-                ui.Button("ClaimMissionButton", "missions_claim", ButtonAction.Do, ButtonWidth, ButtonHeight)
+                ui.Button(ClaimButton, "missions_claim", ButtonAction.Do, ButtonWidth, ButtonHeight)
                     .At(PrizeX, -0.75f).Pulsing(1.2f).Out(out var claim),
                 ui.Icon("icons/tick", 1.9f).At(PrizeX, 0).PoppingIn().Hidden().Out(out var tick))
             .At(0, 0.85f - taskId * CardSpacing)

@@ -8,7 +8,9 @@ internal static class ConsentWindow
 {
     private const float Height = 16.4f;
     private const float ButtonRow = -6.1f;
-    private const float ButtonX = 2.55f;
+
+    // A screen's two buttons stand under the two columns of links, as wide as they are, and their labels read at one size.
+    private const float ButtonX = 2.55f, ButtonWidth = 4.9f;
 
     // The four policies' links stand in two columns, each wide enough for the longest name at one size in every language.
     private const float PolicyWidth = 4.9f, PolicyX = 2.55f, PolicyText = 0.46f;
@@ -19,8 +21,9 @@ internal static class ConsentWindow
             ui.Spotlight(Tone.Blue, 10.1f, 4.6f, ui.Icon("brand/logo", 7.6f).Bobbing(0.08f)).At(0, 3.95f),
             ui.Paragraph("gdpr_welcome", lines: 6).At(0, -0.85f),
             ui.Link("PrivacyPolicyArea", "privacy_policy", 6.4f).At(0, -4),
-            ui.Button("SettingsScreenOne", "gdpr_more", ButtonAction.Go).At(-ButtonX, ButtonRow),
-            ui.Button("AcceptScreenOne", "gdpr_accept", ButtonAction.Do).At(ButtonX, ButtonRow));
+            ui.Button("SettingsScreenOne", "gdpr_more", ButtonAction.Go, ButtonWidth).At(-ButtonX, ButtonRow).Out(out var more),
+            ui.Button("AcceptScreenOne", "gdpr_accept", ButtonAction.Do, ButtonWidth).At(ButtonX, ButtonRow).Out(out var welcomed));
+        welcome.OneSize(more, welcomed);
 
         var details = ui.Group("ScreenTwo",
             ui.Spotlight(Tone.Teal, 10.1f, 3.7f, ui.Icon("pictures/privacy", 3.1f).Bobbing(0.08f)).At(0, 4.4f),
@@ -29,16 +32,18 @@ internal static class ConsentWindow
             Policy(ui, "PrivacyPolicyMediation", "gdpr_ads").At(PolicyX, -2.7f),
             Policy(ui, "PrivacyPolicyAnalytics", "gdpr_analytics").At(-PolicyX, -4.1f),
             Policy(ui, "PrivacyPolicyAttribution", "gdpr_attribution").At(PolicyX, -4.1f),
-            ui.Button("SettingsScreenTwo", "gdpr_choose", ButtonAction.Go).At(-ButtonX, ButtonRow).Out(out var settings),
-            ui.Button("AcceptScreenTwo", "gdpr_accept", ButtonAction.Do).At(ButtonX, ButtonRow).Out(out var accept));
+            ui.Button("SettingsScreenTwo", "gdpr_choose", ButtonAction.Go, ButtonWidth).At(-ButtonX, ButtonRow).Out(out var settings),
+            ui.Button("AcceptScreenTwo", "gdpr_accept", ButtonAction.Do, ButtonWidth).At(ButtonX, ButtonRow).Out(out var accept));
+        details.OneSize(settings, accept);
 
         var toggles = ui.Group("ScreenThree",
             Choice(ui, "AdsToggle", "icons/advert", "gdpr_ads_title", "gdpr_ads_text", out var ads).At(0, 3.75f),
             Choice(ui, "AnalyticsToggle", "icons/missions", "gdpr_analytics_title", "gdpr_analytics_text", out var analytics).At(0, -0.95f),
             ui.Paragraph("gdpr_change_later", lines: 2, size: 0.46f).Tinted(Palette.Slate).At(0, -4.2f),
-            ui.Button("BackButtonScreenThree", "back", ButtonAction.Go).At(-ButtonX, ButtonRow).Out(out var back),
-            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do).At(ButtonX, ButtonRow).Out(out var grey),
-            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do).At(0, ButtonRow).Out(out var green));
+            ui.Button("BackButtonScreenThree", "back", ButtonAction.Go, ButtonWidth).At(-ButtonX, ButtonRow).Out(out var back),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do, ButtonWidth).At(ButtonX, ButtonRow).Out(out var grey),
+            ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do, ButtonWidth).At(0, ButtonRow).Out(out var green));
+        toggles.OneSize(back, grey, green);
 
         var window = ui.Window("GDPRWindow", key: "gdpr_window", title: "gdpr_title", Height, welcome, details, toggles);
         yield return window;

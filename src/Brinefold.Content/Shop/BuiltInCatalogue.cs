@@ -59,7 +59,7 @@ internal static class BuiltInCatalogue
         HeaderTextIdentifier = title,
         HeaderBackground = "bgDefaultHeader",
         IcSprite = icon,
-        XIconOffset = -4.6f,
+        XIconOffset = -4.85f,
         YIconOffset = 0.3f,
     };
 

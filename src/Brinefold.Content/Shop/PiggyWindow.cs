@@ -87,7 +87,7 @@ internal static class PiggyWindow
         ui.Button("PiggyBreakButton", ButtonAction.Do, ButtonWidth, ButtonHeight,
                 Shine(ui).AsObject("piggy_break_shine"),
                 ui.Icon("piggy/hammer", 1.6f).At(-4.9f, 0).Rotated(-25),
-                ui.Label("piggy_break", 0.85f, 4.6f).At(-1.7f, 0),
+                ui.Label("piggy_break", 0.85f, 4.6f).At(-1.55f, 0),
                 ui.Icon("icons/diamond", 1.15f).At(1.7f, 0),
                 ui.Label(null, 0.85f, 3.3f, TextAlign.Left).At(2.4f, 0).AsText("piggy_break_diamonds"))
             .AsObject("piggy_break_button");

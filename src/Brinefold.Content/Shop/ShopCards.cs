@@ -13,12 +13,15 @@ internal static class ShopCards
     private const float BundleWidth = 13.6f, BundleHeight = 7.3f;
     private const float SlotHeight = 3.55f;
 
+    // A header's title has the room between its icon and the band's right end, so that every title reads at one size.
+    private const float TitleX = 0.75f, TitleWidth = 8.8f;
+
     public static SceneObject Header(Kit ui) =>
         ui.Group("Header",
                 ui.Plate("shop/header", 13.8f, 1.87f).Out(out SpriteRenderer background).Holding(
                     ui.Icon("shop/diamonds_1", 2.1f).Out(out SpriteRenderer icon),
-                    ui.Label(null, 0.8f, 7.2f).Named("style0").At(0.2f, 0.13f).Hidden().Out(out TextLabel plain),
-                    ui.Label(null, 0.8f, 7.2f).Named("style1").Tinted(Palette.Gold).At(0.2f, 0.13f).Hidden().Out(out TextLabel golden)).At(0, -1))
+                    ui.Label(null, 0.8f, TitleWidth).Named("style0").At(TitleX, 0.13f).Hidden().Out(out TextLabel plain),
+                    ui.Label(null, 0.8f, TitleWidth).Named("style1").Tinted(Palette.Gold).At(TitleX, 0.13f).Hidden().Out(out TextLabel golden)).At(0, -1))
             .With(new HeaderSectionRenderer(background, icon, plain, golden));
 
     public static SceneObject Section(Kit ui) => ui.Group("Offers").With(new OfferSectionRenderer(() => Card(ui), () => Bundle(ui)));

@@ -27,6 +27,9 @@ internal sealed class Kit
     private const float WindowSide = 0.35f;
     private const float UnderlineWeight = 0.06f;
 
+    // However long a label runs, it keeps this much room after the icon before it.
+    private const float IconGap = 0.15f;
+
     // A close button sits on a frame's corner and stands out above its top edge.
     private const float CloseSize = 1.4f, CloseInset = 0.3f, CloseReach = CloseSize / 2 - CloseInset;
 
@@ -71,7 +74,8 @@ internal sealed class Kit
     public SceneObject Button(string name, string? key, ButtonAction action, float width = 4.6f, float height = 1.6f, string? icon = null)
     {
         var iconSize = icon is null ? 0 : height * 0.6f;
-        var label = Label(key, Math.Min(0.66f, height * 0.42f), width - 0.6f - iconSize).At(iconSize / 2, 0);
+        var gap = icon is null ? 0 : IconGap;
+        var label = Label(key, Math.Min(0.66f, height * 0.42f), width - 0.6f - iconSize - gap).At((iconSize + gap) / 2, 0);
         return icon is null
             ? Button(name, action, width, height, label)
             : Button(name, action, width, height, Icon(icon, iconSize).At(0.3f + (iconSize - width) / 2, 0), label);
