@@ -11,16 +11,20 @@ internal static class MissionsScene
         ui.Group("Missions").With(new Mission(), new MissionActions { Window = window }),
     ];
 
+    // The level that unlocks the missions is shown beside the button, tucked under its edge, and not below it, where the
+    // collector's lamp stands. Its words are centred on the part that shows.
+    private const float FooterWidth = 2.3f, FooterTuck = 0.15f, ButtonWidth = 1.7f;
+
     /// <summary>Hangs from the top menu, and so shows over the factory and over the aquarium.</summary>
     public static SceneObject Button(Kit ui)
     {
         ui.Sprites(("missions_enabled", "icons/missions"), ("missions_disabled", "icons/missions_locked"));
         return ui.Group("Missions",
-                ui.Button("MissionsButton", ButtonAction.Go, 1.7f, 1.75f,
+                ui.Plate("ui/pill", FooterWidth, 0.72f, ui.Label(null, 0.42f, 2).At(-FooterTuck / 2, 0).AsText("missions_button"))
+                    .At(-(ButtonWidth + FooterWidth) / 2 + FooterTuck, 0).Hidden().AsObject("missions_footer"),
+                ui.Button("MissionsButton", ButtonAction.Go, ButtonWidth, 1.75f,
                     ui.Icon("icons/missions_locked", 1.2f).AsRender("missions_button"),
                     ui.Icon("ui/badge", 0.7f).At(0.72f, 0.66f).Breathing(0.12f, 0.9f).Hidden().Out(out var badge)),
-                ui.Plate("ui/pill", 2.3f, 0.72f, ui.Label(null, 0.42f, 2).AsText("missions_button"))
-                    .At(0, -1.1f).Hidden().AsObject("missions_footer"),
                 ui.TapFinger(degrees: -30).At(-0.2f, -0.3f).Hidden().AsObject("finger_missions"))
             .With(new MissionsButton { MissionsIndicator = badge });
     }

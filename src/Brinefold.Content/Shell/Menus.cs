@@ -19,10 +19,10 @@ internal static class Menus
     public const float BottomPanelTop = PanelHeight / 2, BottomButtonsTop = ButtonY + ButtonHeight / 2,
         BottomIconsTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
 
-    // On a low screen the aquarium's rail and lamps rise to the top menu. The missions then move under the rail, between
-    // two of its lamps, where the factory has open water too.
+    // The missions stand in the corner over the collector, clear of the pipe's throws and of the popups of the sales. On a
+    // low screen the aquarium's rail and lamps rise to the top menu, and there the missions move under the rail, at the
+    // right where the sections' titles leave room.
     private const float MissionsX = 5.95f, MissionsY = -3.1f;
-    private const float MissionsXBetweenLamps = 2.4f;
     private const float LampsReachMissions = 1.45f;
     private const float MissionsHalfHeight = 0.875f, MissionsClearance = 0.1f;
 
@@ -30,9 +30,10 @@ internal static class Menus
         ui.Group("TopMenu",
                 ui.Plate("ui/menu_top", Kit.ScreenWidth + 0.3f, 5).Tappable("nonClickableDarkArea", Kit.ScreenWidth, 4.7f).At(0, 0.45f),
                 ui.Group("TopBarBottomHandle").At(0, -1.9f),
-                MissionsScene.Button(ui).At(MissionsX, MissionsY).Fitted(static (it, screen) => it.Position = screen.Ratio < LampsReachMissions
-                    ? new Vector2(MissionsXBetweenLamps, Scenery.UnderTheRail(screen) - MissionsClearance - MissionsHalfHeight - it.Parent!.WorldY)
-                    : new Vector2(MissionsX, MissionsY)),
+                MissionsScene.Button(ui).At(MissionsX, MissionsY).With(new PlacePerView(static (it, screen) =>
+                    (Factory: new Vector2(MissionsX, MissionsY), Aquarium: screen.Ratio < LampsReachMissions
+                        ? new Vector2(MissionsX, Scenery.UnderTheRail(screen) - MissionsClearance - MissionsHalfHeight - it.Parent!.WorldY)
+                        : new Vector2(MissionsX, MissionsY)))),
                 ui.Group("Counters",
                     ui.Plate("ui/pill", 3.9f, 0.95f,
                         ui.Icon("icons/coin", 1.2f).Named("CoinsHandle").At(-1.65f, 0),

@@ -1,6 +1,7 @@
 using Brinefold.Content.Fishes;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow;
+using Brinefold.Game.Flow.Windows;
 
 namespace Brinefold.Content.Tutorial;
 
@@ -10,11 +11,11 @@ internal sealed class Coach(Kit ui)
     private const int InFrontOfStages = 900;
     private const float Drop = 2.25f;
 
-    /// <summary>How high above the bottom menu's origin it must stay, clear of the menu's buttons.</summary>
-    private const float AboveBottomMenu = 3.65f;
+    /// <summary>How far the teacher's lowest fin reaches below its origin at full size, when it bobs down.</summary>
+    private const float Reach = 1.25f;
 
     // Smaller, on the first stage's sea floor and left of its upgrade button, where a low screen leaves no room under that stage.
-    private const float OnFloorScale = 0.8f, OnFloorX = -1, OnFloorAboveBottomMenu = 3.05f;
+    private const float OnFloorScale = 0.8f, OnFloorX = -1;
 
     public SceneObject Root { get; } = ui.Group("Coach").Ordered(InFrontOfStages).SeenBy(ui.MovableCamera).Fitted(static (it, _) => Place(it));
 
@@ -25,12 +26,18 @@ internal sealed class Coach(Kit ui)
                 ui.Group("Teacher", FishPuppet.Build(FishTable.Teacher).Scaled(-0.9f, 0.9f)).At(-4.7f, 0).Bobbing())
             .Hidden());
 
+    // Either way it keeps as far from the icons on the bottom menu's buttons as a window keeps from the menu.
     private static void Place(SceneObject coach)
     {
         var underFirstStage = PlayManager.Instance.Layout.StagesTop + StageGeometry.LocalY(2) - Drop;
-        var bottomMenu = PlayManager.Instance.GetTransformForName("bottom_menu").Y;
-        var hasRoom = underFirstStage > bottomMenu + AboveBottomMenu;
-        coach.Position = hasRoom ? new Vector2(0, underFirstStage) : new Vector2(OnFloorX, bottomMenu + OnFloorAboveBottomMenu);
+        var lowest = IconsTop(PlayManager.Instance.GetTransformForName("bottom_menu")) + WindowFit.Gap;
+        var hasRoom = underFirstStage - Reach >= lowest;
+        coach.Position = hasRoom ? new Vector2(0, underFirstStage) : new Vector2(OnFloorX, lowest + OnFloorScale * Reach);
         coach.Scale = new Vector2(hasRoom ? 1 : OnFloorScale);
     }
+
+    /// <summary>The height that the bottom menu's buttons reach, their icons standing up from them, even while the menu is hidden.</summary>
+    private static float IconsTop(SceneObject menu) =>
+        menu.InChildren<SpriteRenderer>().Where(each => each.Sprite is not null && each.Owner.SelfAndAncestors().TakeWhile(above => above != menu).All(above => above.Active))
+            .Max(each => each.Bounds.Transformed(each.Owner.WorldMatrix).Max.Y);
 }

@@ -58,7 +58,8 @@ public sealed class AquariumShapeTests
     public void The_missions_button_keeps_clear_of_the_factory_where_it_moves_out_of_the_tanks_way(string edition) =>
         MissionsButtonKeepsClear(edition, stop => stop is "factory" or "hint-menus", "the factory", game =>
             Shapes.Drawn(game.World.Scene.Objects().Single(each => each.Name == "ProdLine"))
-                .Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => ScreenShapeTests.NotTheFactory.Contains(above.Name))));
+                .Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => ScreenShapeTests.NotTheFactory.Contains(above.Name)))
+                .Select(each => (each.Renderer, Shapes.Inked(each.Renderer))));
 
     public static TheoryData<string> LowEditions =>
         new(Edition.All.Where(edition => edition.Height < LowestUsualShape * Edition.Width).Select(edition => edition.ToString()));
@@ -74,7 +75,7 @@ public sealed class AquariumShapeTests
                 return;
             looked = true;
             var button = Shapes.Drawn(missions.Parent!).Where(each => !each.Renderer.Owner.SelfAndAncestors().Any(above => above.Name == "Finger"))
-                .Select(each => each.Box).Aggregate(Shapes.Union);
+                .Select(each => Shapes.Inked(each.Renderer)).Aggregate(Shapes.Union);
             foreach (var (renderer, box) in art(game).Where(each => each.Box.Overlaps(button)))
                 faults.Add($"{stop}: the button {Shapes.Describe(button)} overlaps {renderer.Sprite!.Name} of {view} at {Shapes.Describe(box)}");
         });
@@ -190,7 +191,7 @@ public sealed class AquariumShapeTests
     private static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Sprites(GameDriver game, string[] names) =>
         from renderer in game.World.Scene.All<SpriteRenderer>()
         where renderer.Sprite is { } art && names.Contains(art.Name) && renderer.Owner.IsActiveInScene
-        select (renderer, Shapes.Shown(renderer));
+        select (renderer, Shapes.Inked(renderer));
 
     private static float Size(SceneObject each) => Vector2.TransformNormal(Vector2.UnitX, each.WorldMatrix).Length();
 

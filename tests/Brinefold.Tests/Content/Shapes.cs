@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
+using Brinefold.Engine.Rendering.Drawing;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
+using SkiaSharp;
 
 namespace Brinefold.Tests.Content;
 
@@ -31,6 +34,54 @@ internal static class Shapes
     {
         var box = renderer.Bounds.Transformed(renderer.Owner.WorldMatrix);
         return new Rect(OnScreen(renderer.Owner, box.Min), OnScreen(renderer.Owner, box.Max));
+    }
+
+    /// <summary>
+    /// The box of what a sprite paints as it shows on the screen: its picture's empty margins and faint glow left out. A
+    /// nine-sliced one fills its box.
+    /// </summary>
+    public static Rect Inked(SpriteRenderer renderer)
+    {
+        var box = renderer.Bounds;
+        if (renderer.Sprite is { Slice: null } picture)
+        {
+            var (from, to) = Inks.GetOrAdd(picture.Name, _ => InkOf(picture));
+            box = new Rect(box.Min + from * box.Size, box.Min + to * box.Size);
+        }
+
+        box = box.Transformed(renderer.Owner.WorldMatrix);
+        return new Rect(OnScreen(renderer.Owner, box.Min), OnScreen(renderer.Owner, box.Max));
+    }
+
+    /// <summary>More than half see-through, a pixel is glow or shadow, not a thing that can be crowded.</summary>
+    private const byte Faint = 127;
+
+    private static readonly ConcurrentDictionary<string, (Vector2 From, Vector2 To)> Inks = new();
+
+    /// <summary>Where a picture paints, as shares of its box from the lower left.</summary>
+    private static (Vector2 From, Vector2 To) InkOf(Sprite picture)
+    {
+        var pixels = new SKSizeI((int)MathF.Ceiling(picture.Size.X * Sprite.SvgPixelsPerUnit), (int)MathF.Ceiling(picture.Size.Y * Sprite.SvgPixelsPerUnit));
+        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            ((IPicture)picture).Paint(canvas, pixels);
+        }
+
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, -1, -1);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha <= Faint)
+                    continue;
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+            }
+        }
+
+        var size = new Vector2(pixels.Width, pixels.Height);
+        return right < 0 ? (Vector2.Zero, Vector2.Zero) : (new Vector2(left, pixels.Height - 1 - bottom) / size, new Vector2(right + 1, pixels.Height - top) / size);
     }
 
     /// <summary>The sprites that are drawn under an object, as they show on the screen.</summary>
