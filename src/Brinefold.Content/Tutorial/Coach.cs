@@ -1,4 +1,5 @@
 using Brinefold.Content.Fishes;
+using Brinefold.Content.Shell;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow;
 using Brinefold.Game.Flow.Windows;
@@ -30,14 +31,9 @@ internal sealed class Coach(Kit ui)
     private static void Place(SceneObject coach)
     {
         var underFirstStage = PlayManager.Instance.Layout.StagesTop + StageGeometry.LocalY(2) - Drop;
-        var lowest = IconsTop(PlayManager.Instance.GetTransformForName("bottom_menu")) + WindowFit.Gap;
+        var lowest = PlayManager.Instance.GetTransformForName("bottom_menu").Y + Menus.BottomIconsTop + WindowFit.Gap;
         var hasRoom = underFirstStage - Reach >= lowest;
         coach.Position = hasRoom ? new Vector2(0, underFirstStage) : new Vector2(OnFloorX, lowest + OnFloorScale * Reach);
         coach.Scale = new Vector2(hasRoom ? 1 : OnFloorScale);
     }
-
-    /// <summary>The height that the bottom menu's buttons reach, their icons standing up from them, even while the menu is hidden.</summary>
-    private static float IconsTop(SceneObject menu) =>
-        menu.InChildren<SpriteRenderer>().Where(each => each.Sprite is not null && each.Owner.SelfAndAncestors().TakeWhile(above => above != menu).All(above => above.Active))
-            .Max(each => each.Bounds.Transformed(each.Owner.WorldMatrix).Max.Y);
 }
