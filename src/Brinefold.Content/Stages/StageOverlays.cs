@@ -97,14 +97,18 @@ internal static class StageOverlays
 
     public static SceneObject EarlyUnlock(Kit ui)
     {
+        // The buttons are laid out by their places, for a tap's bounce ends at the scale that a button had when it first showed.
         var card = ui.Card(Tone.Blue, OfferWidth, OfferHeight,
             ui.Label("unlock_early", 0.52f, 4.1f).At(0, TitleY).Out(out var title),
             ui.Label("unlock_by_ads", 0.4f, 4.1f).At(0, CaptionY).Out(out var byAds),
-            ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert")
-                .At(0, AdButtonY).Out(out TextLabel count).Out(out var adButton),
-            ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond").At(0, DiamondButtonY)
-                .Hidden().Out(out TextLabel price).Out(out var diamondButton));
-        return ui.Group("EarlyUnlock", card.Fitted((it, _) => Fit(it, title, byAds, adButton, diamondButton)))
+            ui.Group("AdCounterPlace",
+                ui.Button("adCounterButton", null, ButtonAction.Video, 3.9f, 1.5f, "icons/advert").Out(out TextLabel count).Out(out var adButton))
+                .At(0, AdButtonY).Out(out var adPlace),
+            ui.Group("DiamondsPlace",
+                ui.Button("BuyStageByDiamondsButton", null, ButtonAction.Diamonds, 3.9f, 1.5f, "icons/diamond")
+                    .Hidden().Out(out TextLabel price).Out(out var diamondButton))
+                .At(0, DiamondButtonY).Out(out var diamondPlace));
+        return ui.Group("EarlyUnlock", card.Fitted((it, _) => Fit(it, title, byAds, adPlace, diamondPlace)))
             .At(OfferX, OfferY).PoppingIn().Hidden()
             .With(new EarlyUnlockPanel
             {
@@ -118,7 +122,7 @@ internal static class StageOverlays
     /// Lays the offer's card out for the room between the stage under the one that the view rests on, where the offer shows,
     /// and the bottom menu: whole above the menu if it fits there, else shorter, and above the menu or behind its bar.
     /// </summary>
-    private static void Fit(SceneObject card, SceneObject title, SceneObject byAds, SceneObject adButton, SceneObject diamondButton)
+    private static void Fit(SceneObject card, SceneObject title, SceneObject byAds, SceneObject adPlace, SceneObject diamondPlace)
     {
         var play = PlayManager.Instance;
         var stageTop = play.Layout.StagesTop - StageGeometry.Height;
@@ -127,8 +131,8 @@ internal static class StageOverlays
         var whole = OfferTop + OfferHeight <= room;
 
         card.Get<SpriteRenderer>().Size = new Vector2(OfferWidth, whole ? OfferHeight : ShortHeight);
-        (title.Y, byAds.Y, adButton.Y, diamondButton.Y) = whole ? (TitleY, CaptionY, AdButtonY, DiamondButtonY) : (ShortTitleY, ShortCaptionY, ShortAdButtonY, ShortDiamondButtonY);
-        adButton.Scale = diamondButton.Scale = new Vector2(whole ? 1 : ShortButtonScale);
+        (title.Y, byAds.Y, adPlace.Y, diamondPlace.Y) = whole ? (TitleY, CaptionY, AdButtonY, DiamondButtonY) : (ShortTitleY, ShortCaptionY, ShortAdButtonY, ShortDiamondButtonY);
+        adPlace.Scale = diamondPlace.Scale = new Vector2(whole ? 1 : ShortButtonScale);
         if (whole)
         {
             (card.Position, card.Scale) = (Vector2.Zero, Vector2.One);

@@ -3,6 +3,7 @@ using Brinefold.Game.Core;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Flow;
 using Brinefold.Playtest;
+using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
@@ -150,6 +151,35 @@ public sealed class ScreenShapeTests
 
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
+
+    [Theory]
+    [InlineData(960, 702)]
+    [InlineData(702, 960)]
+    public void A_resize_lays_the_early_unlock_card_out_as_a_start_there_does_and_a_tap_on_its_button_keeps_it_so(int from, int to)
+    {
+        var (started, _) = EarlyUnlockButtonAfterATap(to, to);
+        var (resized, tapped) = EarlyUnlockButtonAfterATap(from, to);
+
+        Assert.True(Near(started, resized), $"Resized to {to}, the button shows at {Shapes.Describe(resized)}; started there, at {Shapes.Describe(started)}");
+        Assert.True(Near(resized, tapped), $"Resized to {to}, the button shows at {Shapes.Describe(resized)} before a tap and at {Shapes.Describe(tapped)} after it");
+    }
+
+    /// <summary>Where the ad button of the first locked stage shows once the stage above is scrolled up to its Upgrade button, and again after a tap on it.</summary>
+    private static (Rect Before, Rect After) EarlyUnlockButtonAfterATap(int from, int to)
+    {
+        using var game = GameDriver.Player(6).Screen(Edition.Width, from).Start();
+        var button = game.Play.Slots.First(slot => slot.SlotState == SlotState.Locked).Owner.SelfAndDescendants().Single(each => each.Name == "adCounterButton");
+        game.Until(() => button.IsActiveInScene, 30, "The first locked stage offers no early unlock.");
+        game.Screen(Edition.Width, to);
+        game.Drag(new Vector2(0, -6), new Vector2(0, -2), 2);
+        game.Wait(1);
+        var before = Art(button).Aggregate(Shapes.Union);
+        game.Tap("adCounterButton");
+        game.Wait(1);
+        return (before, Art(button).Aggregate(Shapes.Union));
+    }
+
+    private static bool Near(Rect a, Rect b) => Vector2.Distance(a.Min, b.Min) < Tolerance && Vector2.Distance(a.Max, b.Max) < Tolerance;
 
     /// <summary>The box of the timer that shows once a booster is bought, in the factory's own units.</summary>
     private static Rect BadgeOnFactory(string edition)
