@@ -26,9 +26,8 @@ internal sealed class OneSize(params TextLabel[] labels) : Component
 
     private static TextLabel Gauged(TextLabel label, TextLabel gauge)
     {
-        (gauge.Text, gauge.Box, gauge.Align, gauge.Weight, gauge.Outline) = (label.Text, label.Box, label.Align, label.Weight, label.Outline);
-        (gauge.Icons, gauge.SparesLastWord) = (label.Icons, label.SparesLastWord);
-        return gauge;
+        gauge.Text = label.Text;
+        return gauge.LaidOutLike(label);
     }
 }
 

@@ -58,6 +58,13 @@ public sealed class TextLabel : Visual
 
     internal TextLayout Layout => _layout.Of(this);
 
+    /// <summary>Takes every setting that its lines are laid out by from another label, leaving its own size and text.</summary>
+    public TextLabel LaidOutLike(TextLabel other)
+    {
+        (Box, Align, Weight, Outline, Icons, SparesLastWord) = (other.Box, other.Align, other.Weight, other.Outline, other.Icons, other.SparesLastWord);
+        return this;
+    }
+
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (Text.Length > 0)

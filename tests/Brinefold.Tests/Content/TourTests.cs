@@ -123,17 +123,7 @@ public sealed partial class TourTests
     /// <summary>Whether the text, with its hyphens made unbreakable, fits its box at the same size in as many lines.</summary>
     private static bool HoldsAtSpaces(TextLabel label)
     {
-        var probe = new TextLabel
-        {
-            Text = HyphenInWord().Replace(label.Text, SoftHyphen),
-            Size = label.Size,
-            Box = label.Box,
-            Align = label.Align,
-            Weight = label.Weight,
-            Outline = label.Outline,
-            Icons = label.Icons,
-            SparesLastWord = label.SparesLastWord,
-        };
+        var probe = new TextLabel { Text = HyphenInWord().Replace(label.Text, SoftHyphen), Size = label.Size }.LaidOutLike(label);
         return probe.LineCount <= label.LineCount && probe.FittedSize >= label.FittedSize - Tolerance;
     }
 
