@@ -5,6 +5,7 @@ using Brinefold.Playtest.Gallery;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Measures on every shape of screen that what lies over the aquarium neither hides nor crowds what lies under it.</summary>
+[SideBySide]
 public sealed class AquariumShapeTests
 {
     private const float Tolerance = 0.01f;

@@ -4,6 +4,7 @@ using Brinefold.Playtest.Gallery;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Walks past every screen, and checks how the labels of buttons sit beside their icons and their neighbours.</summary>
+[SideBySide]
 public sealed class ButtonLabelTests
 {
     private const float SmallestGap = 0.1f;

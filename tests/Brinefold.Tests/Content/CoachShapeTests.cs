@@ -4,6 +4,7 @@ using Brinefold.Playtest;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Measures on every shape of screen that the teacher fish and its speech leave both menus as much room as a window does.</summary>
+[SideBySide]
 public sealed class CoachShapeTests
 {
     private const float Tolerance = 0.01f;

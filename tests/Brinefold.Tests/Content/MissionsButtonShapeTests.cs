@@ -5,6 +5,7 @@ using Brinefold.Playtest;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Measures on every shape of screen that the missions button, wherever a view puts it, stands clear of all that shows around it.</summary>
+[SideBySide]
 public sealed class MissionsButtonShapeTests
 {
     /// <summary>Long enough for the pipe to throw a few bottles to the collector, and for their popups to rise and fade.</summary>

@@ -8,6 +8,7 @@ using Brinefold.Playtest.Gallery;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Measures on every shape of screen that the factory hangs whole under the top menu and that the views below it fill their room.</summary>
+[SideBySide]
 public sealed class ScreenShapeTests
 {
     /// <summary>The shape that the factory and what hangs from it are drawn for.</summary>

@@ -8,6 +8,7 @@ using Brinefold.Playtest.Gallery;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Walks past every screen, and checks what a player reads and reaches there.</summary>
+[SideBySide]
 public sealed partial class TourTests
 {
     private const float SmallestText = 0.36f;

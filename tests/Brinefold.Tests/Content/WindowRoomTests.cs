@@ -7,6 +7,7 @@ using Brinefold.Tests.Game.Monetization;
 namespace Brinefold.Tests.Content;
 
 /// <summary>Walks past every screen, and checks that the window open there leaves both menus in sight.</summary>
+[SideBySide]
 public sealed class WindowRoomTests
 {
     private const float Tolerance = 0.01f;

@@ -5,7 +5,8 @@ using Brinefold.Playtest.Players;
 
 namespace Brinefold.Tests.Playtest;
 
-// Three classes, because the tests of one class run in turn and these are the long ones.
+// The longest tests of all, started first and beside the others.
+[SideBySide]
 public sealed class BeginningTests
 {
     [Fact]
@@ -20,6 +21,7 @@ public sealed class BeginningTests
     }
 }
 
+[SideBySide]
 public sealed class EndingTests
 {
     [Fact]
@@ -32,6 +34,7 @@ public sealed class EndingTests
     }
 }
 
+[SideBySide]
 public sealed class MonkeyTests
 {
     [Theory]
