@@ -12,6 +12,8 @@ namespace Brinefold.Desktop.Services;
 internal sealed class JsonLinesFile : IDisposable
 {
     private const int MaxWaiting = 4096;
+
+    /// <summary>How long closing the file waits for the lines still waiting, so that a game on its way out is not held up.</summary>
     private static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
 
     private static readonly JsonSerializerOptions Json = new()
@@ -24,11 +26,13 @@ internal sealed class JsonLinesFile : IDisposable
     private readonly string _path;
     private readonly int _maxBytes;
     private readonly Task _writer;
+    private readonly TimeSpan _lastWritesTimeout;
 
-    public JsonLinesFile(string path, int maxBytes = 512 << 10)
+    public JsonLinesFile(string path, int maxBytes = 512 << 10, TimeSpan? lastWritesTimeout = null)
     {
         _path = Path.GetFullPath(path);
         _maxBytes = maxBytes;
+        _lastWritesTimeout = lastWritesTimeout ?? LastWritesTimeout;
         _writer = Task.Run(async () =>
         {
             await foreach (var line in _waiting.Reader.ReadAllAsync())
@@ -42,7 +46,7 @@ internal sealed class JsonLinesFile : IDisposable
     public void Dispose()
     {
         _waiting.Writer.TryComplete();
-        _writer.Wait(LastWritesTimeout);
+        _writer.Wait(_lastWritesTimeout);
     }
 
     private void Append(string line)

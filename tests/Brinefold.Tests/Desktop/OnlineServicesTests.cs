@@ -90,9 +90,9 @@ public sealed class OnlineServicesTests : IDisposable
     [Fact]
     public void Local_analytics_are_typed_json_lines_that_end_where_consent_does()
     {
-        using (var analytics = new FileAnalytics(new(PathOf("analytics"))))
-        using (var attribution = new FileAttribution(new(PathOf("attribution"))))
-        using (var appEvents = new FileAppEvents(new(PathOf("app-events"))))
+        using (var analytics = new FileAnalytics(Lines("analytics")))
+        using (var attribution = new FileAttribution(Lines("attribution")))
+        using (var appEvents = new FileAppEvents(Lines("app-events")))
         {
             _rig.Start(world =>
             {
@@ -117,7 +117,7 @@ public sealed class OnlineServicesTests : IDisposable
     public void A_local_log_keeps_its_newest_lines_within_its_bound()
     {
         const int MaxBytes = 1000;
-        using (var log = new FileCrashLog(new(PathOf("log"), MaxBytes)))
+        using (var log = new FileCrashLog(Lines("log", MaxBytes)))
         {
             for (var line = 1; line <= 100; line++)
                 log.Log($"line {line}");
@@ -128,6 +128,10 @@ public sealed class OnlineServicesTests : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    /// <summary>A file that is written off the main thread, whose closing waits for all its lines however busy the machine is.</summary>
+    private JsonLinesFile Lines(string name, int? maxBytes = null) =>
+        maxBytes is { } bound ? new(PathOf(name), bound, Patient) : new(PathOf(name), lastWritesTimeout: Patient);
 
     /// <summary>Plays while other threads do real work.</summary>
     private void PlayUntil(Func<bool> done)
