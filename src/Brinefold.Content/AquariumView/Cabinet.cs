@@ -56,10 +56,10 @@ internal static class Cabinet
         var menu = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY;
         var (feedPlate, feed) = Minigames.FeedBar(screen);
         var clean = Minigames.CleanBar(tank);
-        var (panel, buttons, icons) = (menu + Menus.BottomPanelTop, menu + Menus.BottomButtonsTop, menu + Menus.BottomIconsTop);
+        var (panel, icons) = (menu + Menus.BottomPanelTop, menu + Menus.BottomIconsTop);
         Obstacle[] inFront =
         [
-            new(new Band(float.NegativeInfinity, panel).Inset(Clearance), new Band(float.NegativeInfinity, icons), [panel, buttons, icons]),
+            new(new Band(float.NegativeInfinity, panel).Inset(Clearance), new Band(float.NegativeInfinity, icons), [panel, icons]),
             new(feedPlate.Inset(Clearance), feed, [feedPlate.Low, feedPlate.High, feed.Low, feed.High]),
             new(clean.Inset(Clearance), clean, [clean.Low, clean.High]),
         ];
