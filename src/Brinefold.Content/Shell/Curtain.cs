@@ -21,7 +21,7 @@ internal static class Curtain
                 Crossing(ui, FishTable.Catalogue[3], y: -3.6f, seconds: 12, phase: 0.5f),
                 Crossing(ui, FishTable.Catalogue[24], y: 8.2f, seconds: 14, phase: 0.3f),
                 ui.Group("Logo", ui.Picture("brand/logo").PoppingIn(0.5f)).At(0, 3.4f).Bobbing(0.15f, 3).Hidden().Out(out var logo),
-                ui.Group("Loading", ui.Label(null, 0.8f, 7, TextAlign.Left).At(-1.9f, -10.6f).Hidden().Out(out TextLabel loading))
+                ui.Group("Loading", ui.Label(null, 0.8f, 7, TextAlign.Left).At(0, -10.6f).Hidden().Out(out TextLabel loading))
                     .AsTransform("curtain_loading"))
             .Ordered(Layers.Curtain).With(new LoadingCurtain { CurtainLogo = logo, LoadingText = loading });
 

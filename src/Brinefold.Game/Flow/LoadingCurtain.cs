@@ -19,6 +19,8 @@ public sealed class LoadingCurtain : Feature, IScreenFit
     private float _start;
 
     public required SceneObject CurtainLogo { get; init; }
+
+    /// <summary>Aligned left, so that its dots grow after the word.</summary>
     public required TextLabel LoadingText { get; init; }
 
     public bool IsUp => Owner.Active;
@@ -68,10 +70,21 @@ public sealed class LoadingCurtain : Feature, IScreenFit
     private IEnumerator<Wait> LoadingAnim()
     {
         var loading = Localization.GetTranslation("loading");
+        Centre(loading);
         for (var step = 1; IsUp; step++)
         {
             LoadingText.Text = loading + Dots[step % Dots.Length];
             yield return Wait.Seconds(DotPeriod);
         }
+    }
+
+    /// <summary>
+    /// Centres the word with all its dots, in any language: the line is balanced when it is whole, and the word stays still
+    /// while the dots come and go after it.
+    /// </summary>
+    private void Centre(string loading)
+    {
+        var whole = new TextLabel { Text = loading + Dots.MaxBy(dots => dots.Length), Size = LoadingText.Size }.LaidOutLike(LoadingText);
+        LoadingText.Owner.X = -whole.FittedWidth / 2;
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class TourTests
     private const float SmallestText = 0.36f;
     private const float Tolerance = 0.005f;
 
+    /// <summary>Fewer words than this make a name or a title rather than a sentence.</summary>
+    private const int SentenceWords = 4;
+
     /// <summary>Drawn as a hyphen, but never broken at.</summary>
     private const string SoftHyphen = "\u00ad";
 
@@ -98,17 +101,24 @@ public sealed partial class TourTests
     /// <summary>The drawn height of a label's font, after any shrinking.</summary>
     private static float Shown(TextLabel label) => label.FittedSize * Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
 
-    // Sentences are set in the lighter weight; names and titles, which may break a word to a line, in the heavier.
-    private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold;
+    /// <summary>
+    /// Sentences are set in the lighter weight, and names and titles, which may break a word to a line, in the heavier. A few
+    /// short sentences are set in the heavier weight too, on cards and buttons, so a text that runs to more words than a
+    /// name or a title is read as a sentence in either weight.
+    /// </summary>
+    private static bool IsRunningText(TextLabel label) => label.Weight == FontWeight.SemiBold || Words(label, from: 0) >= SentenceWords;
+
+    private static int WordsOnLastLine(TextLabel label) => Words(label, label.Layout.LastLineStart);
 
     // A sign that a space sets apart, as in French, is no word of its own.
-    private static int WordsOnLastLine(TextLabel label)
+    private static int Words(TextLabel label, int from)
     {
         var (words, between) = (0, true);
-        foreach (var mark in label.Layout.Marks[label.Layout.LastLineStart..])
+        foreach (var mark in label.Layout.Marks[from..])
         {
-            words += between && mark.Gap is not (Gap.Space or Gap.NoBreakSpace or Gap.Closing) ? 1 : 0;
-            between = mark.Gap is Gap.Space or Gap.NoBreakSpace || (between && mark.Gap == Gap.Closing);
+            var apart = mark.Gap is Gap.Space or Gap.NoBreakSpace or Gap.NewLine;
+            words += between && !apart && mark.Gap != Gap.Closing ? 1 : 0;
+            between = apart || (between && mark.Gap == Gap.Closing);
         }
 
         return words;
