@@ -15,9 +15,10 @@ internal static class MissionsWindow
     private const float RowWidth = 11.8f, CardHeight = 3.45f, CardSpacing = 3.7f;
 
     // A row has three columns: the picture, the words over their bar, and the diamonds over their button. The bar stops
-    // short of the words' width to leave the button room for a label at the size of its neighbours'.
-    private const float PictureX = -4.35f, WordsX = -0.2f, WordsWidth = 5.2f, BarWidth = 4.85f, PrizeX = 3.97f;
-    private const float ButtonWidth = 3.3f, ButtonHeight = 1.3f;
+    // short of the words' width to leave the button room for a label at the size of its neighbours'. The diamonds' count
+    // stands after their icon, so the two read as centred over the button a little right of its middle, clear of the words.
+    private const float PictureX = -4.35f, WordsX = -0.2f, WordsWidth = 5.2f, BarWidth = 4.35f, PrizeX = 3.85f;
+    private const float ButtonX = 3.72f, ButtonWidth = 3.8f, ButtonHeight = 1.3f;
 
     // The cards' buttons stand one above another, and their labels read at one size.
     private const string SkipButton = "SkipMissionButton", ClaimButton = "ClaimMissionButton";
@@ -86,9 +87,9 @@ internal static class MissionsWindow
                 Progress(ui, BarWidth, Tone.Gold, out var bar, out var count).At(WordsX - (WordsWidth - BarWidth) / 2, -0.8f),
                 Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0).Out(out var diamonds),
                 ui.Button(SkipButton, "missions_skip", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert")
-                    .At(PrizeX, -0.75f).Out(out var skip),
+                    .At(ButtonX, -0.75f).Out(out var skip),
                 ui.Button(ClaimButton, "missions_claim", ButtonAction.Do, ButtonWidth, ButtonHeight)
-                    .At(PrizeX, -0.75f).Pulsing(1.2f).Out(out var claim),
+                    .At(ButtonX, -0.75f).Pulsing(1.2f).Out(out var claim),
                 ui.Icon("icons/tick", 1.9f).At(PrizeX, 0).PoppingIn().Hidden().Out(out var tick))
             .At(0, 0.85f - taskId * CardSpacing)
             .With(new MissionCard(taskId)
