@@ -14,6 +14,12 @@ public sealed class BottomMenuTests
     /// <summary>Less than this in every channel is the same colour, drawn in another batch.</summary>
     private const int SameColour = 4;
 
+    /// <summary>How far below the menu's origin its bar begins, under the foot of every screen.</summary>
+    private const float PanelFootReach = -1.5f;
+
+    /// <summary>The spacing of the taps over the bar, finer than the gaps between its buttons, and their distance from its edges.</summary>
+    private const float TapStep = 0.1f, TapInset = 0.02f;
+
     [Theory]
     [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
     public void Nothing_behind_the_bottom_menu_shows_between_or_beneath_its_buttons(string edition)
@@ -41,6 +47,37 @@ public sealed class BottomMenuTests
         Assert.True(looked, "The bottom menu is never in sight.");
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
     }
+
+    [Theory]
+    [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
+    public void A_tap_anywhere_on_the_bottom_menu_lands_on_it_and_on_nothing_behind_it(string edition)
+    {
+        var faults = new List<string>();
+        Shapes.Walk(edition, _ => true, (stop, game) =>
+        {
+            var menu = game.Play.GetTransformForName("bottom_menu");
+            if (!menu.IsActiveInScene || menu.SelfAndAncestors().Any(each => each.Alpha == 0))
+                return;
+
+            // A grid over the bar as far as it shows, from the screen's foot to just under the buttons' tops.
+            var camera = game.World.Scene.CameraOf(menu)!;
+            var (foot, top) = (Math.Max(camera.View.Min.Y, menu.WorldY + PanelFootReach), menu.WorldY + Menus.BottomPanelTop - TapInset);
+            for (var y = foot + TapInset; y <= top; y += TapStep)
+            {
+                for (var x = camera.View.Min.X + TapInset; x <= camera.View.Max.X - TapInset; x += TapStep)
+                {
+                    var picked = game.World.Pick(camera.WorldToScreen(new Vector2(x, y)));
+                    if (picked is null || (!picked.SelfAndAncestors().Contains(menu) && Depth(game.World.Scene, picked).CompareTo(Depth(game.World.Scene, menu)) <= 0))
+                        faults.Add($"{stop}: a tap at ({x:0.00}, {y - menu.WorldY:0.00} above the menu) lands on {picked?.Name ?? "nothing"}");
+                }
+            }
+        });
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Take(10))}");
+    }
+
+    /// <summary>How far in front an object is drawn and picked: by its camera, then by its order.</summary>
+    private static (int Camera, int Order) Depth(Scene scene, SceneObject each) =>
+        (scene.Cameras.ToList().IndexOf(scene.CameraOf(each)!), each.SelfAndAncestors().Sum(above => above.Order));
 
     /// <summary>What <paramref name="draw"/> makes while every visual drawn before <paramref name="menu"/> is see-through.</summary>
     private static T WithoutWhatLiesBehind<T>(GameDriver game, Visual menu, Func<T> draw)
