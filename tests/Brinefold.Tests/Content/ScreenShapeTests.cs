@@ -55,7 +55,7 @@ public sealed class ScreenShapeTests
             var firstStage = OnScreen(game.Play.Layout.MovableCamera, game.Play.Stages[1].Owner.WorldPosition);
             if (Math.Abs(deck - firstStage) > Tolerance)
                 faults.Add($"the first stage starts {deck - firstStage:0.00} below the factory's deck");
-            var bottomMenuTop = game.Play.GetTransformForName("bottom_menu").Y + 1.5f;
+            var bottomMenuTop = game.Play.GetTransformForName("bottom_menu").Y + Menus.BottomPanelTop;
             if (firstStage - StageGeometry.Height < bottomMenuTop - Tolerance)
                 faults.Add($"the first stage reaches {bottomMenuTop - firstStage + StageGeometry.Height:0.00} under the bottom menu");
         });
