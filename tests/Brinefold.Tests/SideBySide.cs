@@ -13,11 +13,15 @@ namespace Brinefold.Tests;
 /// the whole tour in every edition would otherwise take one core for minutes, one case after another.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class SideBySideAttribute : Attribute;
+public sealed class SideBySideAttribute : Attribute
+{
+    /// <summary>Its cases start before all others: a long one that started late would run on alone at the end.</summary>
+    public bool First { get; set; }
+}
 
 /// <summary>
 /// The usual runner, but a case of a class marked <see cref="SideBySideAttribute"/> comes in a collection of its own, and the
-/// runner starts those collections first, for they hold the longest cases.
+/// runner starts those collections first, for they hold the longest cases: the ones marked to start first before the rest.
 /// </summary>
 public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
@@ -29,23 +33,21 @@ public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(di
     {
         protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink messages, ITestFrameworkExecutionOptions options)
         {
-            var (marked, others) = (new List<IXunitTestCase>(), new List<IXunitTestCase>());
-            foreach (var test in testCases)
-                (IsMarked(test) ? marked : others).Add(test);
-            base.RunTestCases([.. marked.Select(test => new Alone(test)), .. others], messages, options);
+            base.RunTestCases([.. testCases.Select(test => Mark(test) is { } mark ? new Alone(test, mark.GetNamedArgument<bool>("First")) : test)],
+                messages, options);
         }
 
-        private static bool IsMarked(IXunitTestCase test) =>
-            test.TestMethod.TestClass.Class.GetCustomAttributes(typeof(SideBySideAttribute)).Any();
+        private static IAttributeInfo? Mark(IXunitTestCase test) =>
+            test.TestMethod.TestClass.Class.GetCustomAttributes(typeof(SideBySideAttribute)).SingleOrDefault();
     }
 
     /// <summary>A case as it is, but seen in a collection that holds nothing else. It reports as itself, the case it wraps.</summary>
     // It and its collection are made where the cases run, after they were sent there, and so are never sent themselves.
 #pragma warning disable xUnit3001
-    private sealed class Alone(IXunitTestCase test) : LongLivedMarshalByRefObject, IXunitTestCase
+    private sealed class Alone(IXunitTestCase test, bool first) : LongLivedMarshalByRefObject, IXunitTestCase
     {
         public ITestMethod TestMethod { get; } = new TestMethod(
-            new TestClass(new Own(test.TestMethod.TestClass.TestCollection.TestAssembly, test.DisplayName), test.TestMethod.TestClass.Class),
+            new TestClass(new Own(test.TestMethod.TestClass.TestCollection.TestAssembly, test.DisplayName, first), test.TestMethod.TestClass.Class),
             test.TestMethod.Method);
 
         public string DisplayName => test.DisplayName;
@@ -66,8 +68,11 @@ public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(di
         public void Deserialize(IXunitSerializationInfo info) => throw new NotSupportedException("A case is wrapped only where it runs.");
     }
 
-    /// <summary>The collection of a case that runs alone.</summary>
-    internal sealed class Own(ITestAssembly assembly, string name) : TestCollection(assembly, collectionDefinition: null, name);
+    /// <summary>The collection of a case that runs alone, and whether it starts before the others that do.</summary>
+    internal sealed class Own(ITestAssembly assembly, string name, bool first) : TestCollection(assembly, collectionDefinition: null, name)
+    {
+        public bool First => first;
+    }
 #pragma warning restore xUnit3001
 }
 
@@ -75,5 +80,6 @@ public sealed class SideBySide(IMessageSink diagnostics) : XunitTestFramework(di
 public sealed class AloneFirst : ITestCollectionOrderer
 {
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-        testCollections.OrderBy(collection => collection is SideBySide.Own ? 0 : 1).ThenBy(collection => collection.DisplayName, StringComparer.Ordinal);
+        testCollections.OrderBy(collection => collection switch { SideBySide.Own { First: true } => 0, SideBySide.Own => 1, _ => 2 })
+            .ThenBy(collection => collection.DisplayName, StringComparer.Ordinal);
 }

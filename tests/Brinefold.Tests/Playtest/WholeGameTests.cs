@@ -6,7 +6,7 @@ using Brinefold.Playtest.Players;
 namespace Brinefold.Tests.Playtest;
 
 // The longest tests of all, started first and beside the others.
-[SideBySide]
+[SideBySide(First = true)]
 public sealed class BeginningTests
 {
     [Fact]
@@ -21,7 +21,7 @@ public sealed class BeginningTests
     }
 }
 
-[SideBySide]
+[SideBySide(First = true)]
 public sealed class EndingTests
 {
     [Fact]
@@ -34,7 +34,7 @@ public sealed class EndingTests
     }
 }
 
-[SideBySide]
+[SideBySide(First = true)]
 public sealed class MonkeyTests
 {
     [Theory]
