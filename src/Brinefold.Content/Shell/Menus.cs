@@ -16,14 +16,14 @@ internal static class Menus
 
     /// <summary>
     /// How far above the bottom menu's origin its buttons end, and with them the panel that they sit in, and how far the icons
-    /// that stand out of them reach.
+    /// that stand out of them reach. The panel is one bar from below the screen's foot to the buttons' tops, so that nothing
+    /// behind it shows between them.
     /// </summary>
-    public const float BottomButtonsTop = ButtonY + ButtonHeight / 2, BottomPanelTop = BottomButtonsTop,
+    public const float BottomButtonsTop = ButtonY + ButtonHeight / 2, BottomPanelTop = BottomButtonsTop, BottomPanelFoot = -1.5f,
         BottomIconsTop = ButtonY + Kit.FaceLift + IconY + IconSize / 2;
 
-    // The panel is one bar from below the screen's foot to the buttons' tops, so that nothing behind it shows between them.
-    // Its upper corners are rounded, and lie beyond the screen's sides.
-    private const float PanelFoot = -1.5f, PanelHeight = BottomPanelTop - PanelFoot, PanelWidth = Kit.ScreenWidth + 1.2f;
+    // The panel's upper corners are rounded, and lie beyond the screen's sides.
+    private const float PanelHeight = BottomPanelTop - BottomPanelFoot, PanelWidth = Kit.ScreenWidth + 1.2f;
 
     // The missions stand in the corner over the collector, clear of the pipe's throws and of the popups of the sales. On a
     // low screen the aquarium's rail and lamps rise to the top menu, and there the missions move under the rail, at the
@@ -57,7 +57,7 @@ internal static class Menus
     public static SceneObject Bottom(Kit ui) =>
         ui.Group("BottomMenu",
                 ui.Plate("ui/menu_bottom", PanelWidth, PanelHeight).Tappable("nonClickableDarkArea", Kit.ScreenWidth, PanelHeight)
-                    .At(0, PanelFoot + PanelHeight / 2),
+                    .At(0, BottomPanelFoot + PanelHeight / 2),
                 ui.Group("BottomBarTopHandle").At(0, BottomButtonsTop),
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",

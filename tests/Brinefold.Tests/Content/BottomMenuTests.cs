@@ -14,9 +14,6 @@ public sealed class BottomMenuTests
     /// <summary>Less than this in every channel is the same colour, drawn in another batch.</summary>
     private const int SameColour = 4;
 
-    /// <summary>How far below the menu's origin its bar begins, under the foot of every screen.</summary>
-    private const float PanelFootReach = -1.5f;
-
     /// <summary>The spacing of the taps over the bar, finer than the gaps between its buttons, and their distance from its edges.</summary>
     private const float TapStep = 0.1f, TapInset = 0.02f;
 
@@ -29,8 +26,7 @@ public sealed class BottomMenuTests
         using var screenshot = new Screenshot();
         Shapes.Walk(edition, _ => true, (stop, game) =>
         {
-            var menu = game.Play.GetTransformForName("bottom_menu");
-            if (!menu.IsActiveInScene || menu.SelfAndAncestors().Any(each => each.Alpha == 0))
+            if (MenuInSight(game) is not { } menu)
                 return;
             looked = true;
 
@@ -55,13 +51,12 @@ public sealed class BottomMenuTests
         var faults = new List<string>();
         Shapes.Walk(edition, _ => true, (stop, game) =>
         {
-            var menu = game.Play.GetTransformForName("bottom_menu");
-            if (!menu.IsActiveInScene || menu.SelfAndAncestors().Any(each => each.Alpha == 0))
+            if (MenuInSight(game) is not { } menu)
                 return;
 
             // A grid over the bar as far as it shows, from the screen's foot to just under the buttons' tops.
             var camera = game.World.Scene.CameraOf(menu)!;
-            var (foot, top) = (Math.Max(camera.View.Min.Y, menu.WorldY + PanelFootReach), menu.WorldY + Menus.BottomPanelTop - TapInset);
+            var (foot, top) = (Math.Max(camera.View.Min.Y, menu.WorldY + Menus.BottomPanelFoot), menu.WorldY + Menus.BottomPanelTop - TapInset);
             for (var y = foot + TapInset; y <= top; y += TapStep)
             {
                 for (var x = camera.View.Min.X + TapInset; x <= camera.View.Max.X - TapInset; x += TapStep)
@@ -74,6 +69,10 @@ public sealed class BottomMenuTests
         });
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Take(10))}");
     }
+
+    /// <summary>The bottom menu, where it shows.</summary>
+    private static SceneObject? MenuInSight(GameDriver game) =>
+        game.Play.GetTransformForName("bottom_menu") is { IsActiveInScene: true } menu && menu.SelfAndAncestors().All(each => each.Alpha > 0) ? menu : null;
 
     /// <summary>How far in front an object is drawn and picked: by its camera, then by its order.</summary>
     private static (int Camera, int Order) Depth(Scene scene, SceneObject each) =>
