@@ -25,6 +25,14 @@ internal static class Menus
     // The panel's upper corners are rounded, and lie beyond the screen's sides.
     private const float PanelHeight = BottomPanelTop - BottomPanelFoot, PanelWidth = Kit.ScreenWidth + 1.2f;
 
+    /// <summary>
+    /// How far above the bar's top its shade falls on the world, so that whatever the bar cuts reads as passing under it. The
+    /// shade lies behind everything else that the static camera shows, and so falls on what scrolls but on nothing in front.
+    /// </summary>
+    public const float BottomShadeHeight = 0.75f;
+
+    private const int ShadeLayer = 100;
+
     // The missions stand in the corner over the collector, clear of the pipe's throws and of the popups of the sales. On a
     // low screen the aquarium's rail and lamps rise to the top menu, and there the missions move under the rail, at the
     // right where the sections' titles leave room.
@@ -58,6 +66,8 @@ internal static class Menus
         ui.Group("BottomMenu",
                 ui.Plate("ui/menu_bottom", PanelWidth, PanelHeight).Tappable("nonClickableDarkArea", Kit.ScreenWidth, PanelHeight)
                     .At(0, BottomPanelFoot + PanelHeight / 2),
+                ui.Plate("ui/menu_shade", PanelWidth, BottomShadeHeight).Named("BottomMenuShade")
+                    .At(0, BottomPanelTop + BottomShadeHeight / 2).Ordered(ShadeLayer - Layers.Menus),
                 ui.Group("BottomBarTopHandle").At(0, BottomButtonsTop),
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",
