@@ -1,3 +1,4 @@
+using Brinefold.Content.Shell;
 using Brinefold.Engine.Particles;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Factory.Stages;
@@ -34,8 +35,9 @@ internal static class Scenery
     public static SceneObject LockedCover(Kit ui) =>
         ui.Group("Locked",
             ui.Plate("stages/locked_cover", Kit.ScreenWidth, Height + 0.03f),
-            ui.Group("Lock", ui.Picture("stages/padlock").Scaled(0.8f).At(0, 0.9f).Swaying(4, 3.2f))
-                .Fitted(static (it, screen) => it.Y = screen.IsTablet ? -3 : -2.9f));
+            ui.Group("Lock", ui.Picture("stages/padlock").Scaled(0.8f).At(0, 0.9f).Swaying(4, 3.2f).Out(out SpriteRenderer padlock))
+                .Fitted(static (it, screen) => it.Y = screen.IsTablet ? -3 : -2.9f)
+                .FadingUnderTheMenu(padlock, Menus.BottomPanelTop));
 
     private static SceneObject Shaft(Kit ui, Zone zone, float x) => ui.Plate("factory/light_shaft", 3.4f, Height).Tinted(zone.Glow).At(x, 0);
 

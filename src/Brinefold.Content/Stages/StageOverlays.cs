@@ -42,7 +42,8 @@ internal static class StageOverlays
     {
         const float Margin = 0.42f, Height = 0.8f;
         var name = ui.Label(null, 0.44f, 9, TextAlign.Left).At(Margin, 0).Out(out TextLabel text);
-        return ui.Group("Title", ui.Plate("stages/name_plate", 4, Height).Out(out SpriteRenderer plate).Looping(1, Stretch), name).At(-5.85f, -0.58f);
+        return ui.Group("Title", ui.Plate("stages/name_plate", 4, Height).Out(out SpriteRenderer plate).Looping(1, Stretch), name).At(-5.85f, -0.58f)
+            .FadingUnderTheMenu(plate, Menus.BottomIconsTop);
 
         // As a pose, so that only the names in sight are measured.
         void Stretch(SceneObject it, float t)
@@ -52,11 +53,13 @@ internal static class StageOverlays
         }
     }
 
-    public static SceneObject BoosterBadge(Kit ui, out SpriteRenderer icon) =>
-        ui.Plate("ui/pill", 2.3f, 0.72f,
+    public static SceneObject BoosterBadge(Kit ui, out SpriteRenderer icon)
+    {
+        var badge = ui.Plate("ui/pill", 2.3f, 0.72f,
             ui.Icon((Sprite?)null, 1).At(-0.95f, 0).Out(out icon),
-            ui.Label(null, 0.42f, 1.45f).Tinted(Palette.Gold).At(0.3f, 0))
-        .Named("Booster").At(5.85f, -0.58f);
+            ui.Label(null, 0.42f, 1.45f).Tinted(Palette.Gold).At(0.3f, 0));
+        return badge.Named("Booster").At(5.85f, -0.58f).FadingUnderTheMenu(badge.Get<SpriteRenderer>(), Menus.BottomIconsTop);
+    }
 
     public static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("slot_upgrade_button",
