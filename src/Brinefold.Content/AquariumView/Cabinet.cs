@@ -30,12 +30,22 @@ internal static class Cabinet
     /// <summary>The least gap between a handle or a drawer's edge and the edge of what stands in front.</summary>
     public const float Clearance = 0.1f;
 
+    /// <summary>
+    /// The least face of a drawer that shows above the bottom menu's bar where a drawer passes under it: less would show as a
+    /// thin line of its light rim along the bar, and not as a drawer. Its edge then clears the tops of the menu's icons too.
+    /// </summary>
+    public const float OverBar = Menus.BottomIconsTop - Menus.BottomPanelTop + Clearance;
+
     private const int MostRows = 6;
+    private static readonly Band Nothing = new(float.NegativeInfinity, float.NegativeInfinity);
     private const float DrawerWidth = 4;
     private static readonly float[] DrawerPlaces = [-4.8f, 0, 4.8f];
 
-    // The frame between two rows, and the range of the one under the rim, which gives the rows room to find their places.
-    private const float Frame = 0.1f, TopFrameLeast = 0.06f, TopFrameMost = 0.3f;
+    // The frame between two rows.
+    private const float Frame = 0.1f;
+
+    /// <summary>The range of the frame under the rim, which gives the rows room to find their places.</summary>
+    public const float TopFrameLeast = 0.06f, TopFrameMost = 0.3f;
 
     // A drawer is no lower than its nine-sliced borders, and no row is lower than the one above it.
     private const float Lowest = 0.8f, Highest = 6, Step = 0.02f, Usual = 1.3f;
@@ -59,7 +69,8 @@ internal static class Cabinet
         var (panel, icons) = (menu + Menus.BottomPanelTop, menu + Menus.BottomIconsTop);
         Obstacle[] inFront =
         [
-            new(new Band(float.NegativeInfinity, panel).Inset(Clearance), new Band(float.NegativeInfinity, icons), [panel, icons]),
+            new(new Band(float.NegativeInfinity, panel).Inset(Clearance), new Band(float.NegativeInfinity, icons), [icons]),
+            new(Nothing, Nothing, [panel]) { Above = OverBar },
             new(feedPlate.Inset(Clearance), feed, [feedPlate.Low, feedPlate.High, feed.Low, feed.High]),
             new(clean.Inset(Clearance), clean, [clean.Low, clean.High]),
         ];
@@ -94,8 +105,14 @@ internal static class Cabinet
         return new Plan(front - TopFrameLeast, [.. Enumerable.Repeat(Usual, count)]);
     }
 
-    /// <summary>Something that may stand in front of the drawers: what it hides wholly, all that it covers, and its edges.</summary>
-    private sealed record Obstacle(Band Hides, Band Covers, float[] Edges);
+    /// <summary>
+    /// Something that may stand in front of the drawers: what it hides wholly, all that it covers, and its edges, which no
+    /// drawer's edge comes nearer than the clearance below them or <see cref="Above"/> above them.
+    /// </summary>
+    private sealed record Obstacle(Band Hides, Band Covers, float[] Edges)
+    {
+        public float Above { get; init; } = Clearance;
+    }
 
     /// <summary>
     /// Tries the rows from the top down, each no lower than the one above it, and keeps the plan whose rows are the most
@@ -162,7 +179,7 @@ internal static class Cabinet
                 return true;
             if (MathF.Abs(edge - foot) < Clearance)
                 return false;
-            return !edges || inFront.All(each => each.Edges.All(other => other < foot || MathF.Abs(edge - other) >= Clearance));
+            return !edges || inFront.All(each => each.Edges.All(other => other < foot || edge <= other - Clearance || edge >= other + each.Above));
         }
 
         /// <summary>A handle shows whole or not at all, and each thing in front hides it wholly or clears it.</summary>
