@@ -107,7 +107,8 @@ public sealed class FeedingTests
 
         game.Use("FishFood", "FishFoodDiamondsButton").ShakeFood();
         game.Until(() => Aquarium.Instance.Life.Pellets.Count == 0, 70);
-        Assert.True(MeanHeight() > hungry);
+        var fed = MeanHeight();
+        Assert.True(fed > hungry, $"fed fish swim at {fed:0.00} on average, hungry ones at {hungry:0.00}");
 
         float MeanHeight()
         {
