@@ -84,10 +84,21 @@ internal static class Shapes
         return right < 0 ? (Vector2.Zero, Vector2.Zero) : (new Vector2(left, pixels.Height - 1 - bottom) / size, new Vector2(right + 1, pixels.Height - top) / size);
     }
 
-    /// <summary>The sprites that are drawn under an object, as they show on the screen.</summary>
+    /// <summary>The box that a label's lines take as they are drawn, outline included, as it shows on the screen.</summary>
+    public static Rect Lettered(TextLabel label)
+    {
+        var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
+        var box = Rect.Centered(label.FittedWidth, label.FittedHeight, middle).Transformed(label.Owner.WorldMatrix);
+        return new Rect(OnScreen(label.Owner, box.Min), OnScreen(label.Owner, box.Max));
+    }
+
+    /// <summary>The shade that the bottom menu casts on the world: it darkens what lies behind, and stands in front of nothing.</summary>
+    public const string MenuShade = "ui/menu_shade";
+
+    /// <summary>The sprites that are drawn under an object, as they show on the screen; a shade is not a thing that is drawn there.</summary>
     public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Drawn(SceneObject root) =>
         from renderer in root.InChildren<SpriteRenderer>()
-        where renderer.Enabled && renderer.Sprite is not null && renderer.Owner.IsActiveInScene && renderer.Alpha > 0
+        where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Owner.IsActiveInScene && renderer.Alpha > 0
         select (renderer, Shown(renderer));
 
     /// <summary>A point of an object's camera, in the static camera's units.</summary>
