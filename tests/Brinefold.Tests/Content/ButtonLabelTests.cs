@@ -79,12 +79,15 @@ public sealed class ButtonLabelTests
         foreach (var row in rows)
         {
             var widest = row.MaxBy(label => label.FittedSize / label.Size)!;
-            foreach (var label in row.Where(label => label.FittedSize < label.Size - Tolerance))
-                yield return $"{stop}: \"{label.Text}\" reads at {label.FittedSize / label.Size:0%} of its size beside \"{widest.Text}\"";
+            var beside = Shrinks(widest) ? "" : $" beside \"{widest.Text}\"";
+            foreach (var label in row.Where(Shrinks))
+                yield return $"{stop}: \"{label.Text}\" reads at {label.FittedSize / label.Size:0%} of its size{beside}";
             foreach (var (label, room) in row.Select(label => (label, Room: PillRoom(label))).Where(each => each.Room < PillEnd))
                 yield return $"{stop}: \"{label.Text}\" keeps {room:0.00} of its pill's ends clear";
         }
     }
+
+    private static bool Shrinks(TextLabel label) => label.FittedSize < label.Size - Tolerance;
 
     /// <summary>The labels in sight that were laid out alike under one object at the top of the scene, two or more of them.</summary>
     private static IEnumerable<TextLabel[]> Rows(GameDriver game) =>
@@ -99,7 +102,7 @@ public sealed class ButtonLabelTests
     {
         if (label is not { Enabled: true, Alpha: > 0, Text.Length: > 0 } || !label.Owner.SelfAndAncestors().All(each => each is { IsActiveInScene: true, IsCulled: false, Alpha: > 0 }))
             return false;
-        var shown = Drawn(label).Transformed(label.Owner.Parent!.WorldMatrix);
+        var shown = Lines(label).Transformed(label.Owner.WorldMatrix);
         return world.Scene.CameraOf(label.Owner)?.View.Overlaps(shown) == true
             && label.Owner.SelfAndAncestors().All(each => each.Mask is not { } mask || mask.Transformed(each.WorldMatrix).Overlaps(shown));
     }
@@ -131,10 +134,13 @@ public sealed class ButtonLabelTests
         where picture.Center.X < text.Min.X + Tolerance && picture.Min.Y < text.Center.Y && text.Center.Y < picture.Max.Y
         select ($"\"{label.Text}\" on {look.Owner.Name}", text.Min.X - picture.Max.X);
 
-    /// <summary>The box that a label's lines take as they are drawn, outline included, in its parent's units.</summary>
-    private static Rect Drawn(TextLabel label)
+    /// <summary>The box that a label's lines take as they are drawn, outline included, in its own units.</summary>
+    private static Rect Lines(TextLabel label)
     {
         var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
-        return Rect.Centered(label.FittedWidth, label.FittedHeight, middle).Transformed(label.Owner.LocalMatrix);
+        return Rect.Centered(label.FittedWidth, label.FittedHeight, middle);
     }
+
+    /// <summary>The same box in its parent's units.</summary>
+    private static Rect Drawn(TextLabel label) => Lines(label).Transformed(label.Owner.LocalMatrix);
 }
