@@ -15,11 +15,15 @@ internal static class FishShopWindow
 
     private const float PanelHeight = Height - Kit.WindowHead - Kit.WindowFoot;
 
+    // The cards' names read at one size, the longest of them setting it.
+    private const string FishName = "FishName";
+
     public static SceneObject Build(Kit ui, IEnumerable<UnlockableFish> forSale)
     {
         var first = PanelHeight / 2 - 0.3f - CardHeight / 2 - ListTop;
         var list = ui.Group("List").At(-0.25f, ListTop)
-            .Holding(forSale.Select((fish, i) => Card(ui, fish, phase: i * 0.3f % 1).At(0, first - i * Pitch)));
+            .Holding(forSale.Select((fish, i) => Card(ui, fish, phase: i * 0.3f % 1).At(0, first - i * Pitch)))
+            .Set(list => list.OneSize([.. list.SelfAndDescendants().Where(each => each.Name == FishName)]));
         var knob = ui.Plate("ui/round", 0.3f, 2.2f).Tinted(Palette.Slate);
         ui.Scroller.AddContext(ScrollerType.FishShop, new ScrollerData(list, ScrollDir.Vert, isGlobalPosition: false) { BarHandle = knob });
 
@@ -36,7 +40,7 @@ internal static class FishShopWindow
                     ui.Group("Fish").Bobbing(0.1f, 3, phase).Out(out var placeholder),
                     ui.Icon("icons/lock", 0.9f).At(-1.75f, 1.3f).Out(out var padlock),
                     ui.Icon("icons/tick", 1.1f).At(-1.7f, 1.3f).PoppingIn().Out(out var owned)).At(-3.25f, 0.05f),
-                ui.Label(null, 0.68f, 6.5f).At(2.35f, 1.35f).Out(out TextLabel name),
+                ui.Label(null, 0.68f, 6.5f).Named(FishName).At(2.35f, 1.35f).Out(out TextLabel name),
                 ui.Plate("ui/pill", 6.3f, 0.95f, ui.Label(null, 0.53f, 6).Out(out TextLabel boost)).At(2.35f, 0.35f),
                 ui.PriceButton("FishShopBuyButton", 5.6f).At(2.35f, -1.03f).Out(out PriceButton button))
             .With(new CullArea(Rect.Centered(CardWidth, CardHeight)), new FishShopCard(fish)

@@ -31,10 +31,12 @@ internal static class SideButtons
             FishFeedFactoryTimerText = fedIcon.InChildren<TextLabel>().First(),
         };
 
+        // The three buttons' words read at one size.
         return ui.Group("SideButtons",
                 food,
-                Button(ui, 1, "FishShop", "icon_fish_shop", Label(ui, "aquarium_fish")),
-                Button(ui, 2, "AquariumCleaning", "icon_cleaning", Label(ui, "aquarium_clean"), Handle(ui, "aquarium_clean_menu")))
+                Button(ui, 1, "FishShop", "icon_fish_shop", Label(ui, "aquarium_fish")).Out(out var shop),
+                Button(ui, 2, "AquariumCleaning", "icon_cleaning", Label(ui, "aquarium_clean"), Handle(ui, "aquarium_clean_menu")).Out(out var cleaning))
+            .OneSize(food, shop, cleaning)
             .AtHeight(static tank => tank.Surface - 0.9f);
     }
 

@@ -23,6 +23,9 @@ internal static class BoostersWindow
 
     private static readonly Vector2 PrizeAt = new(-1.02f, 0.72f), ClockAt = new(0.85f, 1.13f), PeriodAt = new(0.85f, 0.38f);
 
+    // The rows' titles read at one size, and so do the cards' periods.
+    private const string RowTitle = "RowTitle", Period = "Period";
+
     public static SceneObject Build(Kit ui) =>
         ui.Group("BoostersWindow",
                 BoostersBackdrop.Build(ui),
@@ -34,6 +37,7 @@ internal static class BoostersWindow
                     .AsTransform("boosters_container"),
                 ui.CloseButton().At(6.2f, -1.1f))
             .At(0, -18).Ordered(Layers.Windows).Hidden().AsObject("boosters_window")
+            .Set(window => window.OneSize([.. Named(window, RowTitle)]).OneSize([.. Named(window, Period)]))
             .With(new BoostersWindowLayout { RowHeights = (0.4f, -10.7f), ContainerHeight = -5.9f });
 
     private static SceneObject Heading(Kit ui) =>
@@ -46,7 +50,7 @@ internal static class BoostersWindow
     {
         var plate = ui.Card(tone, RowWidth, RowHeight);
         var title = ui.Group("Title",
-            ui.Label(titleKey, 0.74f, 6.9f, TextAlign.Left).At(-6.35f, 0.02f),
+            ui.Label(titleKey, 0.74f, 6.9f, TextAlign.Left).Named(RowTitle).At(-6.35f, 0.02f),
             ui.Caption($"{titleKey}_about", 0.53f, 5.6f, TextAlign.Right).At(6.3f, 0)).At(0, TitleY);
         SceneObject[] cards = [Card(ui, type, icon, place: 0), Card(ui, type, icon, place: 1), Card(ui, type, icon, place: 2)];
         return ui.Group("Row", [plate, title, .. cards]).Fitted((_, _) => Stretch(plate, title, cards));
@@ -68,7 +72,7 @@ internal static class BoostersWindow
         {
             card.Y = CardY + middle;
             card.Get<SpriteRenderer>().Size = new Vector2(CardWidth, CardHeight + growth);
-            var (prize, clock, period, button) = (card.Find("Prize"), card.Find("Clock"), card.Find("Period"), card.Find("Buy"));
+            var (prize, clock, period, button) = (card.Find("Prize"), card.Find("Clock"), card.Find(Period), card.Find("Buy"));
             button.Y = ButtonY - growth / 2;
             var (floor, top) = (button.Y + ButtonHeight / 2, (CardHeight + growth) / 2);
 
@@ -95,7 +99,7 @@ internal static class BoostersWindow
                 ui.Icon($"boosters/{icon}", 1.4f + 0.12f * place).Breathing(phase: place / 3f).Out(out SpriteRenderer picture),
                 ui.Sparkles(1.6f, 1.6f, perSecond: 1.5f * place)).At(PrizeAt),
             ui.Icon("icons/clock", 0.7f).Named("Clock").At(ClockAt),
-            ui.Caption(null, 0.62f, 1.85f).Named("Period").At(PeriodAt).Out(out TextLabel period),
+            ui.Caption(null, 0.62f, 1.85f).Named(Period).At(PeriodAt).Out(out TextLabel period),
             ui.Group("Buy", button).At(0, ButtonY));
 
         return card.At((place - 1) * CardSpacing, CardY).With(
@@ -106,4 +110,6 @@ internal static class BoostersWindow
                 PriceText = forAd ? null : button.InChildren<TextLabel>().First(),
             });
     }
+
+    private static IEnumerable<SceneObject> Named(SceneObject window, string name) => window.SelfAndDescendants().Where(each => each.Name == name);
 }

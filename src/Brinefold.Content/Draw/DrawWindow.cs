@@ -93,9 +93,12 @@ internal static class DrawWindow
             }),
             ui.Sparkles(7.4f, 9, perSecond: 7).Ordered(Cards.InFront));
 
+    // The button that keeps the fish has room to spare for the longest of its labels, the Spanish one, at full size.
+    private const float ClaimWidth = 9.2f;
+
     private static SceneObject Choice(Kit ui) =>
         ui.Group("ClaimButtons",
-            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", ButtonAction.Do, width: 7.4f, height: 1.8f).Pulsing())
+            ui.Group("Claim", ui.Button("ClaimGatchaFree", "draw_claim", ButtonAction.Do, width: ClaimWidth, height: 1.8f).Pulsing())
                 .At(0, -5.85f).PoppingIn(0.25f),
             ui.Group("PickAgain",
                 ui.Label("draw_pick_again", 0.56f, 11).At(0, 1.3f),

@@ -26,10 +26,11 @@ internal static class RenameWindow
             ui.Caption(null, 0.6f, 10).At(0, 2.2f).AsText("rename_window_header"),
             Field(ui).At(0, 0.75f),
             ui.Group("StandardConfirm",
-                ui.Button("FishRenameConfirmAd", "draw_watch", ButtonAction.Video, icon: "icons/advert").At(-2.5f, 0).AsObject("rename_confirm_ad_button"),
-                ui.Button("FishRenameConfirmHC", null, ButtonAction.Diamonds, icon: "icons/diamond").At(2.5f, 0)
-                    .AsObject("rename_confirm_hc_button").AsText("rename_hc_price"))
-                .At(0, -1.3f).AsObject("rename_standard_confirm"),
+                    ui.Button("FishRenameConfirmAd", "draw_watch", ButtonAction.Video, icon: "icons/advert").At(-2.5f, 0)
+                        .AsObject("rename_confirm_ad_button").Out(out var watch),
+                    ui.Button("FishRenameConfirmHC", null, ButtonAction.Diamonds, icon: "icons/diamond").At(2.5f, 0)
+                        .AsObject("rename_confirm_hc_button").AsText("rename_hc_price").Out(out var pay))
+                .OneSize(watch, pay).At(0, -1.3f).AsObject("rename_standard_confirm"),
             Banner(ui, ui.Button("ShopBuyBundleButton", null, ButtonAction.Money, width: 4.4f, height: 1.3f).AsText("rename_iap_price"))
                 .AsObject("rename_iap_banner"),
             ui.Group("UnlimitedConfirm",

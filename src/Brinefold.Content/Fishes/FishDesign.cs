@@ -11,7 +11,8 @@ public sealed record FishDesign
     internal FishDesign(string name, Body body, Paint colour, Face face, params Part[] parts)
     {
         Name = name;
-        Key = "fish_name_" + name.ToLowerInvariant().Replace(' ', '_').Replace('-', '_');
+        var slug = name.ToLowerInvariant().Replace(' ', '_').Replace('-', '_');
+        (Key, SubjectKey) = ("fish_name_" + slug, "fish_subject_" + slug);
         (Body, Colour, Face, Parts) = (body, colour, face, parts);
     }
 
@@ -20,6 +21,12 @@ public sealed record FishDesign
 
     /// <summary>The key of the name among the texts.</summary>
     public string Key { get; }
+
+    /// <summary>
+    /// The key of the name as the subject of a sentence, with the article that the language puts before it. Only the
+    /// factory's fish, which the draw announces, have one.
+    /// </summary>
+    public string SubjectKey { get; }
 
     /// <summary>From nose to tail, in world units. A tall fish comes out shorter, so that it is no higher than this.</summary>
     public float Length { get; init; } = FactoryFishLength;

@@ -20,8 +20,8 @@ internal static class MissionsWindow
     private const float PictureX = -4.35f, WordsX = -0.2f, WordsWidth = 5.2f, BarWidth = 4.35f, PrizeX = 3.85f;
     private const float ButtonX = 3.72f, ButtonWidth = 3.8f, ButtonHeight = 1.3f;
 
-    // The cards' buttons stand one above another, and their labels read at one size.
-    private const string SkipButton = "SkipMissionButton", ClaimButton = "ClaimMissionButton";
+    // The cards' buttons stand one above another, and their labels read at one size; so do the tasks' words.
+    private const string SkipButton = "SkipMissionButton", ClaimButton = "ClaimMissionButton", Task = "Task";
 
     private static readonly Dictionary<string, Sprite> Pictures = new()
     {
@@ -54,7 +54,8 @@ internal static class MissionsWindow
                     ui.Paragraph("missions_none", lines: 2).At(0, -2.6f)).At(0, -2.8f).Hidden().Out(out var none),
                 ui.CloseButton().At(Kit.Corner(Width, Height)))
             .Fitted(static (window, screen) => window.Scale = new Vector2(screen.IsTablet ? TabletScale : 1))
-            .Set(window => window.OneSize([.. window.SelfAndDescendants().Where(each => each.Name is SkipButton or ClaimButton)]))
+            .Set(window => window.OneSize([.. window.SelfAndDescendants().Where(each => each.Name is SkipButton or ClaimButton)])
+                .OneSize([.. window.SelfAndDescendants().Where(each => each.Name == Task)]))
             .With(new MissionWindow
             {
                 MissionReward = reward,
@@ -83,7 +84,7 @@ internal static class MissionsWindow
                 ui.Card(taskId == 0 ? Tone.Purple : Tone.Blue, 2.55f, 2.85f,
                     ui.Icon("ui/glow", 2.4f),
                     ui.Icon((Sprite?)null, 2.1f).Bobbing(0.06f, phase: taskId / 3f).Out(out SpriteRenderer picture)).At(PictureX, 0),
-                ui.Caption(null, 0.56f, WordsWidth, TextAlign.Left, lines: 2).At(WordsX - WordsWidth / 2, 0.62f).Out(out TextLabel desc),
+                ui.Caption(null, 0.56f, WordsWidth, TextAlign.Left, lines: 2).Named(Task).At(WordsX - WordsWidth / 2, 0.62f).Out(out TextLabel desc),
                 Progress(ui, BarWidth, Tone.Gold, out var bar, out var count).At(WordsX - (WordsWidth - BarWidth) / 2, -0.8f),
                 Diamonds(ui, out var diamond, out var reward).At(PrizeX, 0).Out(out var diamonds),
                 ui.Button(SkipButton, "missions_skip", ButtonAction.Video, ButtonWidth, ButtonHeight, "icons/advert")

@@ -37,13 +37,14 @@ internal static class ConsentWindow
         details.OneSize(settings, accept);
 
         var toggles = ui.Group("ScreenThree",
-            Choice(ui, "AdsToggle", "icons/advert", "gdpr_ads_title", "gdpr_ads_text", out var ads).At(0, 3.75f),
-            Choice(ui, "AnalyticsToggle", "icons/missions", "gdpr_analytics_title", "gdpr_analytics_text", out var analytics).At(0, -0.95f),
+            Choice(ui, "AdsToggle", "icons/advert", "gdpr_ads_title", "gdpr_ads_text", out var ads, out var adsTitle).At(0, 3.75f),
+            Choice(ui, "AnalyticsToggle", "icons/missions", "gdpr_analytics_title", "gdpr_analytics_text", out var analytics, out var analyticsTitle)
+                .At(0, -0.95f),
             ui.Paragraph("gdpr_change_later", lines: 2, size: 0.46f).Tinted(Palette.Slate).At(0, -4.2f),
             ui.Button("BackButtonScreenThree", "back", ButtonAction.Go, ButtonWidth).At(-ButtonX, ButtonRow).Out(out var back),
             ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do, ButtonWidth).At(ButtonX, ButtonRow).Out(out var grey),
             ui.Button("AcceptScreenThree", "gdpr_confirm", ButtonAction.Do, ButtonWidth).At(0, ButtonRow).Out(out var green));
-        toggles.OneSize(back, grey, green);
+        toggles.OneSize(back, grey, green).OneSize(adsTitle, analyticsTitle);
 
         var window = ui.Window("GDPRWindow", key: "gdpr_window", title: "gdpr_title", Height, welcome, details, toggles);
         yield return window;
@@ -65,10 +66,11 @@ internal static class ConsentWindow
 
     private static SceneObject Policy(Kit ui, string name, string key) => ui.Link(name, key, PolicyWidth, PolicyText);
 
-    private static SceneObject Choice(Kit ui, string name, string icon, string title, string text, out SpriteRenderer toggle) =>
+    /// <summary>A switch beside its title, and what it is for. The title is handed out, so that both switches' titles read at one size.</summary>
+    private static SceneObject Choice(Kit ui, string name, string icon, string title, string text, out SpriteRenderer toggle, out SceneObject heading) =>
         ui.Plate("ui/inset", 9.9f, 4.3f,
             ui.Icon(icon, 1.1f).At(-3.95f, 1.2f),
-            ui.Caption(title, 0.58f, 5.5f, TextAlign.Left).At(-3.15f, 1.2f),
+            ui.Caption(title, 0.58f, 5.5f, TextAlign.Left).At(-3.15f, 1.2f).Out(out heading),
             ui.Picture("ui/toggle_off").AsButton(name, 2.4f, 1.5f).At(3.55f, 1.2f).Out(out toggle),
             ui.Paragraph(text, lines: 3, width: 9, size: 0.5f, TextAlign.Left).At(-4.5f, -0.75f));
 }

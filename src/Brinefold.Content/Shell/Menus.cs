@@ -77,6 +77,8 @@ internal static class Menus
                 Button(ui, 2, "ShopButton", Icon(ui, "icons/shop"), Label(ui, "shop_menu")).AsObject("shop_button"),
                 Button(ui, 3, "PiggyBankButton",
                     Icon(ui, "icons/piggy").AsTransform("piggy_handle"), Label(ui, "piggy_menu")).AsTransform("piggy_button"))
+            // The buttons' words read at one size, the longest of them setting it.
+            .Set(menu => menu.OneSize(menu))
             .Ordered(Layers.Menus).AsTransform("bottom_menu");
 
     private static SceneObject Button(Kit ui, int place, string name, params ReadOnlySpan<SceneObject> face) =>

@@ -22,8 +22,9 @@ internal static class MessageWindows
     private static SceneObject Rate(Kit ui) =>
         ui.Window("RateWindow", key: "rate_window", title: "rate_title", Height,
                 ui.Paragraph("rate_question", lines: 2).At(0, 3.6f),
-                Answer(ui, "SadRateButton", "pictures/sad_fish", "rate_no", ButtonAction.Go, card: Tone.Blue).At(-ButtonX, 0),
-                Answer(ui, "HappyRateButton", "pictures/happy_fish", "rate_yes", ButtonAction.Do, card: Tone.Gold).At(ButtonX, 0))
+                Answer(ui, "SadRateButton", "pictures/sad_fish", "rate_no", ButtonAction.Go, card: Tone.Blue).At(-ButtonX, 0).Out(out var no),
+                Answer(ui, "HappyRateButton", "pictures/happy_fish", "rate_yes", ButtonAction.Do, card: Tone.Gold).At(ButtonX, 0).Out(out var yes))
+            .OneSize(no, yes)
             .Set(window => window.Find("CloseButton").AsObject("close_rateus_window"));
 
     private static SceneObject NewVersion(Kit ui) =>

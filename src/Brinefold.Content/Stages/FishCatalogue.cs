@@ -12,7 +12,7 @@ internal static class FishCatalogue
     public static IReadOnlyList<FishDef> Fishes { get; } =
     [
         .. FishTable.Catalogue.Select(design =>
-            new FishDef(design.Name, design.Key, () => Worker(design), () => FishPuppet.Build(design with { Length = PresentationLength }))),
+            new FishDef(design.Name, design.Key, design.SubjectKey, () => Worker(design), () => FishPuppet.Build(design with { Length = PresentationLength }))),
     ];
 
     private static SceneObject Worker(FishDesign design) =>

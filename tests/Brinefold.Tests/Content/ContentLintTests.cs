@@ -31,7 +31,8 @@ public sealed class ContentLintTests
     public void Text_keys()
     {
         using var game = GameDriver.Player(4).Start();
-        var onLabels = game.World.Scene.All<LocalizedText>().Select(text => text.Key).Concat(FishTable.All.Select(fish => fish.Key)).ToHashSet();
+        var onLabels = game.World.Scene.All<LocalizedText>().Select(text => text.Key).Concat(FishTable.All.Select(fish => fish.Key))
+            .Concat(FishTable.Catalogue.Select(fish => fish.SubjectKey)).ToHashSet();
 
         AssertMatch(Texts.Table.Keys, asked: onLabels.Concat(Code.Captures($@"GetTranslation\w*{Name}")),
             key => onLabels.Contains(key) || Code.Spells(key));

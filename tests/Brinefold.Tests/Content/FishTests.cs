@@ -19,9 +19,32 @@ public class FishTests
     {
         var texts = new TextTable([Assets.ReadText("texts/fish.json")]);
 
-        Assert.Equal(texts.Keys.Order(), FishTable.All.Select(fish => fish.Key).Order());
+        Assert.Equal(texts.Keys.Order(), FishTable.All.Select(fish => fish.Key).Concat(FishTable.Catalogue.Select(fish => fish.SubjectKey)).Order());
         Assert.All(FishTable.All, fish => Assert.Equal(fish.Name, texts.Find(fish.Key, "en")));
         Assert.All(["en", "de", "es", "fr"], language => Assert.Distinct(FishTable.All.Select(fish => texts.Find(fish.Key, language))));
+    }
+
+    /// <summary>
+    /// The draw announces a new factory fish with its name as the subject of a sentence: with the article that Spanish and
+    /// French put before it, elided in French before a vowel or a silent h, and as the name alone in English and German.
+    /// </summary>
+    [Fact]
+    public void A_factory_fish_is_announced_by_its_name_with_the_article_of_its_language()
+    {
+        var texts = new TextTable([Assets.ReadText("texts/fish.json")]);
+        var articles = new Dictionary<string, string> { ["es"] = "^(El|La) ", ["fr"] = "^(L'[aeiouhéœ]|L[ae] [^aeiouhéœ])" };
+
+        Assert.All(FishTable.Catalogue, fish =>
+        {
+            foreach (var language in (string[])["en", "de"])
+                Assert.Equal(texts.Find(fish.Key, language), texts.Find(fish.SubjectKey, language));
+            foreach (var (language, article) in articles)
+            {
+                var (name, subject) = (texts.Find(fish.Key, language)!, texts.Find(fish.SubjectKey, language)!);
+                Assert.Matches(article, subject);
+                Assert.EndsWith(char.ToLowerInvariant(name[0]) + name[1..], subject);
+            }
+        });
     }
 
     [Fact]

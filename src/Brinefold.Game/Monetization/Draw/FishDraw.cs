@@ -79,7 +79,7 @@ public sealed class FishDraw : Feature
 
         var shown = Play.GetTransformForName("unlock_fish").Add(fish.PresentationTemplate());
         Play.GetTextFieldForName("unlock_fish").Text =
-            $"<color=red>{Localization.GetTranslation(fish.LocalizationKey)}</color>\n{Localization.GetTranslation("unlocked")}";
+            $"<color=red>{Localization.GetTranslation(fish.SubjectKey)}</color>\n{Localization.GetTranslation("unlocked")}";
         SetRevealed(true);
         yield return Wait.Seconds(ShowSeconds);
 

@@ -37,7 +37,7 @@ internal sealed class CoreRig : IDisposable
         _world.Provide(Store);
         _world.Provide<IDevice>(new ScriptedDevice { Language = DeviceLanguage });
 
-        var fish = Enumerable.Range(0, CatalogueSize).Select(id => new FishDef($"Fish {id}", $"fish_{id}", Blank, Blank));
+        var fish = Enumerable.Range(0, CatalogueSize).Select(id => new FishDef($"Fish {id}", $"fish_{id}", $"fish_{id}", Blank, Blank));
         var game = new GameManager { FishCollection = [.. fish], FunFacts = new(2) };
         foreach (var root in (SceneObject[])[CoreObjects.Saves(), CoreObjects.Languages(), Blank().With(game), .. others])
             _world.Scene.Add(root);

@@ -131,6 +131,21 @@ public sealed class FishDrawTests
         Assert.Equal((null, false), (game.Window, game.Play.FishPresentationIsRunning));
     }
 
+    [Theory]
+    [InlineData("es", "^<color=red>(El|La) [^<]+</color>\n¡ya está aquí!$")]
+    [InlineData("fr", "^<color=red>(L'|Le |La )[^<]+</color>\nte rejoint !$")]
+    public void The_claimed_fish_is_announced_with_the_article_that_its_language_puts_before_a_name(string language, string announcement)
+    {
+        var game = Player();
+        game.Services.Device.Language = language;
+        using var drawn = OpenDraw(game);
+        Pick(drawn);
+        drawn.Tap("ClaimGatchaFree");
+        drawn.Wait(1);
+
+        Assert.Matches(announcement, drawn.Text("unlock_fish"));
+    }
+
     [Fact]
     public void Every_name_can_be_read_on_the_smallest_card()
     {
@@ -142,6 +157,20 @@ public sealed class FishDrawTests
         Assert.All(State.FishCollection.SelectMany(fish => Texts.Table.TranslationsOf(fish.LocalizationKey).Values), name =>
         {
             label.Text = name;
+            Assert.InRange(label.FittedSize * scale, 0.36f, 1);
+        });
+    }
+
+    [Fact]
+    public void Every_fish_can_be_announced_in_every_language_in_words_that_can_be_read()
+    {
+        using var game = OpenDraw(Player());
+        var label = game.Play.GetTextFieldForName("unlock_fish");
+        var scale = Vector2.TransformNormal(Vector2.UnitY, label.Owner.WorldMatrix).Length();
+
+        Assert.All(State.FishCollection.SelectMany(fish => Texts.Table.TranslationsOf(fish.SubjectKey)), subject =>
+        {
+            label.Text = $"<color=red>{subject.Value}</color>\n{Texts.Table.Find("unlocked", subject.Key)}";
             Assert.InRange(label.FittedSize * scale, 0.36f, 1);
         });
     }
