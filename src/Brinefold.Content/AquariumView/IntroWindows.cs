@@ -5,7 +5,10 @@ namespace Brinefold.Content.AquariumView;
 /// <summary>The windows that begin and end the introduction.</summary>
 internal static class IntroWindows
 {
-    private const float Height = 14.4f;
+    private const float Height = 14.4f, ButtonWidth = 6;
+
+    // The hint taps the button near its right end, where the ring that its touch leaves stays clear of the longest words.
+    private static readonly Vector2 HintTouch = new(ButtonWidth / 2 - 0.3f, -0.3f);
 
     public static SceneObject Welcome(Kit ui) =>
         Window(ui, "AquariumWelcome", "aquarium_welcome",
@@ -30,6 +33,6 @@ internal static class IntroWindows
             ui.Frame($"{name}Window", $"{key}_title", Kit.WindowWidth, Height).Holding(
                 ui.Group("Picture", picture).At(0, 2.2f).Masked(Rect.Centered(10.6f, 6.6f)),
                 ui.Paragraph($"{key}_text", lines: 4).At(0, -2.6f),
-                ui.Button($"{name}Button", $"{key}_go", ButtonAction.Do, 6).At(0, -5.2f).Pulsing()
-                    .Holding(ui.Group("Handle").At(2, -0.3f).AsTutorialHandle($"{key}_button"))));
+                ui.Button($"{name}Button", $"{key}_go", ButtonAction.Do, ButtonWidth).At(0, -5.2f).Pulsing()
+                    .Holding(ui.Group("Handle").At(HintTouch).AsTutorialHandle($"{key}_button"))));
 }

@@ -13,6 +13,11 @@ internal static class SideButtons
     // A button's left end stays beyond the screen's edge.
     private const float Overhang = 0.7f;
 
+    // The hint taps a button right of its icon, high enough for its ring to stay clear of the words, and points from the
+    // right, the hand laid level over the tank.
+    private static readonly Vector2 HintTouch = new(1.1f, 0.45f);
+    private const float HintTurn = 70;
+
     public static SceneObject Bar(Kit ui, SceneObject fedIcon, out FishFoodTimer timer)
     {
         var food = Button(ui, 0, "FishFood", "icon_food",
@@ -57,5 +62,5 @@ internal static class SideButtons
 
     private static SceneObject Label(Kit ui, string? key) => ui.Label(key, 0.5f, 2.4f).At(0, -0.62f);
 
-    private static SceneObject Handle(Kit ui, string key) => ui.Group("Handle").At(1.1f, 0.3f).AsTutorialHandle(key);
+    private static SceneObject Handle(Kit ui, string key) => ui.Group("Handle").At(HintTouch).Rotated(HintTurn).AsTutorialHandle(key);
 }

@@ -12,6 +12,11 @@ internal static class Tank
     // The upgrade button's arrow and the label after it stand a gap apart, with room at both ends of the button.
     private const float ButtonWidth = 3.7f, ButtonHeight = 1.25f, Arrow = 0.6f, ButtonEnd = 0.2f, ArrowGap = 0.15f;
 
+    // The label fills the button's face and the first stage's title lies under its right part, so the hint taps the arrow's
+    // lower corner from below, with the hand leaning left of the title.
+    private static readonly Vector2 HintTouch = new(ButtonEnd - ButtonWidth / 2, -Arrow / 2);
+    private const float HintTurn = -30;
+
     public static SceneObject Build(Kit ui, SceneObject swipeHint, SceneObject holdHint, out ProdLine line)
     {
         var tank = ui.Group("Tank",
@@ -36,7 +41,7 @@ internal static class Tank
             LevelText = level,
             UpgradeButton = button,
             Pace = new LinePace { PipeLoadingBar = charge },
-            Hints = new LineHints(button.Owner.Add(ui.Group("TapHint").At(1, -0.1f)), swipeHint, holdHint),
+            Hints = new LineHints(button.Owner.Add(ui.Group("TapHint").At(HintTouch).Rotated(HintTurn)), swipeHint, holdHint),
         };
         return tank;
     }

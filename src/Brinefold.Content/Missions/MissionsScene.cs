@@ -15,6 +15,10 @@ internal static class MissionsScene
     // collector's lamp stands. Its words are centred on the part that shows.
     private const float FooterWidth = 2.3f, FooterTuck = 0.15f, ButtonWidth = 1.7f;
 
+    // The hint points from the left, the hand laid level between the top menu's counters and the sales' popups that rise below.
+    private static readonly Vector2 HintTouch = new(0.15f - ButtonWidth / 2, 0.2f);
+    private const float HintTurn = -90;
+
     /// <summary>Hangs from the top menu, and so shows over the factory and over the aquarium.</summary>
     public static SceneObject Button(Kit ui)
     {
@@ -25,7 +29,7 @@ internal static class MissionsScene
                 ui.Button("MissionsButton", ButtonAction.Go, ButtonWidth, 1.75f,
                     ui.Icon("icons/missions_locked", 1.2f).AsRender("missions_button"),
                     ui.Icon("ui/badge", 0.7f).At(0.72f, 0.66f).Breathing(0.12f, 0.9f).Hidden().Out(out var badge)),
-                ui.TapFinger(degrees: -30).At(-0.2f, -0.3f).Hidden().AsObject("finger_missions"))
+                ui.TapFinger(HintTurn).At(HintTouch).Hidden().AsObject("finger_missions"))
             .With(new MissionsButton { MissionsIndicator = badge });
     }
 }

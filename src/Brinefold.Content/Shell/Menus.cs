@@ -14,6 +14,11 @@ internal static class Menus
     private const float ButtonY = 1.08f;
     private const float IconSize = 1.4f, IconY = 0.48f;
 
+    // The aquarium's hint points from the right at the end of its button, the hand laid level over the shop's icon: above the
+    // bar, a stage's title may lie anywhere left of the middle.
+    private static readonly Vector2 AquariumHintTouch = new(1.35f, 0.4f);
+    private const float AquariumHintTurn = 90;
+
     /// <summary>
     /// How far above the bottom menu's origin its buttons end, and with them the panel that they sit in, and how far the icons
     /// that stand out of them reach. The panel is one bar from below the screen's foot to the buttons' tops, so that nothing
@@ -72,7 +77,7 @@ internal static class Menus
                 Button(ui, 0, "ButtonBoosters", Icon(ui, "icons/bolt"), Label(ui, "boosters_menu")).AsTransform("boosters_button"),
                 Button(ui, 1, "AquariumButton",
                     Icon(ui, "icons/aquarium").AsRender("aquarium_menu"), Label(ui, null).AsText("aquarium_menu"),
-                    ui.TapFinger(degrees: 200).At(0.6f, 0.7f).Hidden().AsObject("finger_aquarium")).AsObject("aquarium_button"),
+                    ui.TapFinger(AquariumHintTurn).At(AquariumHintTouch).Hidden().AsObject("finger_aquarium")).AsObject("aquarium_button"),
                 Button(ui, 1, "FactoryButton", Icon(ui, "icons/factory"), Label(ui, "factory_menu")).AsObject("factory_button"),
                 Button(ui, 2, "ShopButton", Icon(ui, "icons/shop"), Label(ui, "shop_menu")).AsObject("shop_button"),
                 Button(ui, 3, "PiggyBankButton",

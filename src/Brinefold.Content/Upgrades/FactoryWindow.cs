@@ -21,13 +21,14 @@ internal static class FactoryWindow
             ui.BuyButton("ProdLineUpgradeButton", Prefix).At(0, -5.5f).Out(out BuyButton button));
         window.Find("Title").AsText("prodline_level");
 
-        // The fingers go on the window's body, so that they follow it where the screen is too low for it.
+        // The fingers go on the window's body, so that they follow it where the screen is too low for it. The close button's
+        // hangs straight down from it, over the frame's edge: turned to the left, the hand would reach the end of a long title.
         var close = window.Find("CloseButton").AsObject("prodline_close_button");
         var body = close.Parent!;
         var mode = new UpgradeWindowMode
         {
             CloseButton = close,
-            CloseTapFinger = body.Add(ui.TapFinger(-30).At(Kit.Corner(Kit.WindowWidth, Height)).Hidden().AsObject("prodline_close_finger")),
+            CloseTapFinger = body.Add(ui.TapFinger(degrees: 0).At(Kit.Corner(Kit.WindowWidth, Height)).Hidden().AsObject("prodline_close_finger")),
             UpgradeTapFinger = body.Add(ui.TapFinger().At(2.5f, -5.5f).Hidden().AsObject("prodline_upgrade_finger")),
         };
         return window.With(mode, new ProdLineUpWindow { Mode = mode, Button = button, FactoryBar = bar });

@@ -41,7 +41,7 @@ public sealed class AquariumShapeTests
                 var outline = Corners(hand.Bounds, hand.Owner.WorldMatrix);
                 if (outline.FirstOrDefault(corner => !Grown(frame, Tolerance).Contains(corner)) is var outside && outside != default)
                     faults.Add($"it reaches out of its window at ({outside.X:0.00}, {outside.Y:0.00}), the window being {Shapes.Describe(frame)}");
-                foreach (var label in Words(window).Where(label => Overlap(outline, Corners(Shape(label), label.Owner.WorldMatrix))))
+                foreach (var label in Words(window).Where(label => Shapes.Gap(outline, Corners(Shape(label), label.Owner.WorldMatrix)) < 0))
                     faults.Add($"it covers \"{label.Text}\"");
             }
         });
@@ -211,15 +211,6 @@ public sealed class AquariumShapeTests
 
     private static Vector2[] Corners(Rect box, Matrix3x2 matrix) =>
         [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }.Select(corner => Vector2.Transform(corner, matrix))];
-
-    /// <summary>Whether two convex outlines overlap: whether no side of either parts them.</summary>
-    private static bool Overlap(Vector2[] a, Vector2[] b) => !Sides(a).Concat(Sides(b)).Any(side => Parts(side, a, b));
-
-    private static IEnumerable<Vector2> Sides(Vector2[] outline) =>
-        outline.Select((corner, i) => outline[(i + 1) % outline.Length] - corner).Select(edge => new Vector2(-edge.Y, edge.X));
-
-    private static bool Parts(Vector2 axis, Vector2[] a, Vector2[] b) =>
-        a.Max(p => Vector2.Dot(p, axis)) <= b.Min(p => Vector2.Dot(p, axis)) || b.Max(p => Vector2.Dot(p, axis)) <= a.Min(p => Vector2.Dot(p, axis));
 
     private static Rect Grown(Rect box, float by) => new(box.Min - new Vector2(by), box.Max + new Vector2(by));
 }

@@ -41,33 +41,9 @@ public sealed class WordPlacementTests
         var catapult = hint.SelfAndAncestors().Single(each => each.Name == "Catapult");
         var pipe = catapult.InChildren<SpriteRenderer>().Single(each => each.Sprite?.Name == "factory/pipe");
 
-        var gap = Gap(Outline(Lines(word), word.Owner), Outline(pipe.Bounds, pipe.Owner));
+        var gap = Shapes.Gap(Shapes.Outline(word.Owner, Shapes.Lines(word)), Shapes.Outline(pipe.Owner, pipe.Bounds));
         Assert.True(gap > 0, $"\"{word.Text}\" reaches {-gap:0.000} into the pipe");
     });
 
-    /// <summary>The box that a label's lines take as they are drawn, outline included, in its own units.</summary>
-    private static Rect Lines(TextLabel label)
-    {
-        var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
-        return Rect.Centered(label.FittedWidth, label.FittedHeight, middle);
-    }
-
-    private static Rect Drawn(TextLabel label) => Lines(label).Transformed(label.Owner.WorldMatrix);
-
-    /// <summary>The corners of a box in an object's units, turned and scaled as the object is, in its camera's units.</summary>
-    private static Vector2[] Outline(Rect box, SceneObject owner) =>
-        [.. new[] { box.Min, new Vector2(box.Max.X, box.Min.Y), box.Max, new Vector2(box.Min.X, box.Max.Y) }.Select(owner.ToWorld)];
-
-    /// <summary>How far apart two convex outlines stand along the axis that parts them most; below 0 when they overlap.</summary>
-    private static float Gap(Vector2[] a, Vector2[] b)
-    {
-        var axes = Edges(a).Concat(Edges(b)).Select(edge => Vector2.Normalize(new Vector2(-edge.Y, edge.X)));
-        return axes.Max(axis =>
-        {
-            var (onA, onB) = (a.Select(point => Vector2.Dot(point, axis)).ToArray(), b.Select(point => Vector2.Dot(point, axis)).ToArray());
-            return Math.Max(onB.Min() - onA.Max(), onA.Min() - onB.Max());
-        });
-    }
-
-    private static IEnumerable<Vector2> Edges(Vector2[] outline) => outline.Select((point, index) => outline[(index + 1) % outline.Length] - point);
+    private static Rect Drawn(TextLabel label) => Shapes.Lines(label).Transformed(label.Owner.WorldMatrix);
 }
