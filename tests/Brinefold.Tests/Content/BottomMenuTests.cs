@@ -155,7 +155,7 @@ public sealed class BottomMenuTests
 
         foreach (var label in world.SelectMany(root => root.InChildren<TextLabel>()).Where(label => label.Text.Length > 0 && Shows(label) > Faded))
         {
-            var box = Shapes.Lettered(label);
+            var box = Shapes.Words(label);
             if (Cut(box) || StoodOn(box))
                 yield return $"{stop}: \"{label.Text}\" at {Shapes.Describe(box)} is {(Cut(box) ? "cut by the bar's edge" : "under the menu's icons")}, {edge:0.00} high";
         }

@@ -100,14 +100,6 @@ internal static class Shapes
         return bands.Count > 0 ? (bands.Aggregate(Union), [.. bands]) : (default, [default]);
     }
 
-    /// <summary>The box that a label's lines take as they are drawn, outline included, as it shows on the screen.</summary>
-    public static Rect Lettered(TextLabel label)
-    {
-        var middle = label.Align switch { TextAlign.Left => 0.5f, TextAlign.Right => -0.5f, _ => 0 } * label.FittedWidth;
-        var box = Rect.Centered(label.FittedWidth, label.FittedHeight, middle).Transformed(label.Owner.WorldMatrix);
-        return new Rect(OnScreen(label.Owner, box.Min), OnScreen(label.Owner, box.Max));
-    }
-
     /// <summary>The shade that the bottom menu casts on the world: it darkens what lies behind, and stands in front of nothing.</summary>
     public const string MenuShade = "ui/menu_shade";
 
