@@ -60,9 +60,21 @@ internal static class Cabinet
     /// <summary>The top of the first row, and the heights of the rows from there down, on a screen.</summary>
     public sealed record Plan(float Top, IReadOnlyList<float> Heights);
 
-    public static Plan PlanFor(CameraSettingsNew screen)
+    public static Plan PlanFor(CameraSettingsNew screen) => PlanFor(screen, TankLayout.Of(screen));
+
+    /// <summary>Whether the drawers find rows that keep every rule under a tank that stands so.</summary>
+    public static bool HasRows(CameraSettingsNew screen, TankLayout tank) => Plans(screen, tank).Edges is not null;
+
+    private static Plan PlanFor(CameraSettingsNew screen, TankLayout tank)
     {
-        var tank = TankLayout.Of(screen);
+        var (edges, front, inFront, handle) = Plans(screen, tank);
+        return edges
+            ?? new Search(-screen.OrthoSize, handle, inFront, edges: false).Best(front)
+            ?? Even(front, -screen.OrthoSize);
+    }
+
+    private static (Plan? Edges, float Front, Obstacle[] InFront, float Handle) Plans(CameraSettingsNew screen, TankLayout tank)
+    {
         var menu = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY;
         var (feedPlate, feed) = Minigames.FeedBar(screen);
         var clean = Minigames.CleanBar(tank);
@@ -76,9 +88,7 @@ internal static class Cabinet
         ];
         var front = tank.GlassBottom - RimReach;
         var handle = Art.Get("aquarium/drawer_handle").Size.Y;
-        return new Search(-screen.OrthoSize, handle, inFront, edges: true).Best(front)
-            ?? new Search(-screen.OrthoSize, handle, inFront, edges: false).Best(front)
-            ?? Even(front, -screen.OrthoSize);
+        return (new Search(-screen.OrthoSize, handle, inFront, edges: true).Best(front), front, inFront, handle);
     }
 
     private static void Lay(SceneObject drawers, Plan plan)

@@ -94,7 +94,7 @@ internal static class Minigames
             .Hidden().With(new FoodProgressBar(dropper, bar, box))
             .Fitted(static (it, screen) => it.Y = PelletBarHeight(screen));
 
-    private static float PelletBarHeight(CameraSettingsNew screen) => TankLayout.Of(screen).Lift + screen.Ratio switch
+    private static float PelletBarHeight(CameraSettingsNew screen) => screen.Ratio switch
     {
         > 2.1f => 1.2f - screen.OrthoSize,
         > 1.75f => -12.4f,

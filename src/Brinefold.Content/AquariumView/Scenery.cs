@@ -98,7 +98,7 @@ internal static class Scenery
                 .Holding(Planting.Select((plant, i) => Plant(ui, plant with { Art = Species(plant.Art, segment) }, phase: (i * 0.37f + segment * 0.21f) % 1)))
                 .Scaled(SideOf(segment), 1),
             Wildlife.Crab(ui, segment),
-            Tile(ui, "stand").At(0, TankLayout.StandTop).Ordered(Depth.Stand),
+            Tile(ui, "stand").Ordered(Depth.Stand).FittedToTank(static (it, tank) => it.Y = TankLayout.StandTop + tank.Lift),
             Cabinet.Drawers(ui));
 
     private static IEnumerable<SceneObject> EachSegment(Func<int, SceneObject> build) =>

@@ -5,12 +5,12 @@ using Brinefold.Game.Flow.Layout;
 namespace Brinefold.Content.AquariumView;
 
 /// <summary>
-/// Where the tank stands on a screen of some ratio. Its floor and its surface move apart as the screen grows taller, and both
-/// rise where the bottom menu's bar would otherwise run along the cabinet's rail.
+/// Where the tank stands on a screen of some ratio. Its floor and its surface move apart as the screen grows taller, and the
+/// cabinet under the glass rises over the front of the sand where the bottom menu's bar would otherwise run along its rail.
 /// </summary>
 /// <param name="Floor">How far all that stands on the floor is raised from its place at 9:16.</param>
 /// <param name="Surface">The height of the water.</param>
-/// <param name="Lift">How much of the floor's raise keeps the rail clear of the bar; what lies over the cabinet rises with it.</param>
+/// <param name="Lift">How far the cabinet, and with it the foot of the glass, stands higher than the floor's place for it.</param>
 internal readonly record struct TankLayout(float Floor, float Surface, float FoodZone, float CloseButton, float Lift = 0)
 {
     /// <summary>The lower edge of the glass, before the floor is raised.</summary>
@@ -26,16 +26,21 @@ internal readonly record struct TankLayout(float Floor, float Surface, float Foo
     private const float RailOverBar = 0.15f, FaceOverBar = Cabinet.TopFrameMost - Cabinet.Clearance,
         DrawerOverBar = (Cabinet.TopFrameLeast + Cabinet.TopFrameMost) / 2 + Cabinet.OverBar;
 
-    /// <summary>The water rises with the floor by at most this much, for its lamps to keep clear of the missions in the corner.</summary>
-    private const float SurfaceRise = 0.1f;
-
-    public float GlassBottom => StandTop + Floor;
+    public float GlassBottom => StandTop + Floor + Lift;
     public float GlassTop => Surface + SurfaceToRim;
     public float GlassHeight => GlassTop - GlassBottom;
     public float GlassMiddle => (GlassTop + GlassBottom) / 2;
 
+    /// <summary>How much higher than the least the cabinet may stand, for its drawers to find rows that keep every rule.</summary>
+    private const float MostExtraLift = 0.5f, LiftStep = 0.02f;
+
     public static TankLayout Of(CameraSettingsNew screen)
     {
+        var bar = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY + Menus.BottomPanelTop;
+        var known = World.Current.Local<Layouts>();
+        if (known.Screen == (screen.Ratio, bar))
+            return known.Layout;
+
         var tank = screen.Ratio switch
         {
             >= 2 => new TankLayout(-1.6f, 7.1f, 11.8f, 13),
@@ -43,16 +48,34 @@ internal readonly record struct TankLayout(float Floor, float Surface, float Foo
             > 1.3f => new TankLayout(2.7f, 4.2f, 8, 8.6f),
             _ => new TankLayout(2.7f, 4.2f, 7.8f, 8),
         };
-        var bar = PlayManager.Instance.GetTransformForName("bottom_menu").WorldY + Menus.BottomPanelTop;
-        var railOverBar = tank.GlassBottom - Cabinet.RimReach - bar;
-        var raise = railOverBar switch
+        var least = LeastLift(tank.GlassBottom - Cabinet.RimReach - bar);
+        if (least > 0)
         {
-            < RailOverBar => RailOverBar - railOverBar,
-            > FaceOverBar and < DrawerOverBar => DrawerOverBar - railOverBar,
-            _ => 0,
-        };
-        var risen = Math.Min(raise, SurfaceRise);
-        return tank with { Floor = tank.Floor + raise, Surface = tank.Surface + risen, FoodZone = tank.FoodZone + risen, Lift = raise };
+            var lifts = Enumerable.Range(0, (int)(MostExtraLift / LiftStep) + 1).Select(step => least + step * LiftStep);
+            var fitting = lifts.Where(lift => LeastLift(tank.GlassBottom + lift - Cabinet.RimReach - bar) == 0)
+                .Select(lift => tank with { Lift = lift }).FirstOrDefault(each => Cabinet.HasRows(screen, each));
+            tank = fitting == default ? tank with { Lift = least } : fitting;
+        }
+
+        (known.Screen, known.Layout) = ((screen.Ratio, bar), tank);
+        return tank;
+    }
+
+    /// <summary>The least that the cabinet must rise for its rail to stand where it may, above the bar.</summary>
+    private static float LeastLift(float railOverBar) => railOverBar switch
+    {
+        < RailOverBar - Tolerance => RailOverBar - railOverBar,
+        > FaceOverBar + Tolerance and < DrawerOverBar - Tolerance => DrawerOverBar - railOverBar,
+        _ => 0,
+    };
+
+    private const float Tolerance = 1e-4f;
+
+    /// <summary>The layout of the screen that the tank was last laid out for, which every fit of its parts asks for.</summary>
+    private sealed class Layouts
+    {
+        public (float Ratio, float Bar)? Screen { get; set; }
+        public TankLayout Layout { get; set; }
     }
 }
 
