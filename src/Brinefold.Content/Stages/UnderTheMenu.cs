@@ -20,11 +20,15 @@ internal static class UnderTheMenu
         public SceneObject FadingUnderTheMenu(SpriteRenderer picture, float line) => self.Looping(1, (it, _) => it.Alpha = Shown(picture, line));
     }
 
-    /// <summary>Hot path: it follows every stage in sight, each frame.</summary>
+    /// <summary>
+    /// Hot path: it follows every stage in sight, each frame. The foot is taken as the picture stands unturned, so that one
+    /// that sways does not flicker as it fades.
+    /// </summary>
     private static float Shown(SpriteRenderer picture, float line)
     {
         var play = PlayManager.Instance;
-        var foot = picture.Bounds.Transformed(picture.Owner.WorldMatrix).Min.Y - play.Layout.MovableCamera.Owner.Y;
+        var owner = picture.Owner;
+        var foot = owner.Parent!.ToWorld(owner.Position + picture.Bounds.Min * owner.Scale).Y - play.Layout.MovableCamera.Owner.Y;
         var edge = play.GetTransformForName("bottom_menu").WorldY + line;
         return Math.Clamp(1 + (foot - edge) / FadeDepth, 0, 1);
     }
