@@ -129,7 +129,9 @@ public sealed class BottomMenuTests
             {
                 var edge = shaded.Height - (int)MathF.Ceiling(PixelsUp(game, menu, Menus.BottomPanelTop));
                 var band = (int)MathF.Floor(PixelsUp(game, menu, Menus.BottomPanelTop + ShadeBand) - PixelsUp(game, menu, Menus.BottomPanelTop));
-                if (Shade(lit, shaded, edge - band, edge) is < LeastShade and var shade)
+                if (Shade(lit, shaded, edge - band, edge) is not { } shade)
+                    return [$"{stop}: the world just above the bar is too dark to tell whether it lies in shade"];
+                if (shade < LeastShade)
                     return [$"{stop}: the world just above the bar is {shade:P0} darker than with no bar over it"];
                 return [];
             }
