@@ -7,9 +7,14 @@ namespace Brinefold.Content.Tutorial;
 /// <summary>The tutorial's stages, and the messages that drive them.</summary>
 internal static class TutorialScene
 {
+    // The hint on a stage's upgrade button touches its upper left corner from the water beside it, above and left of its word.
+    private const float UpgradeHintTurn = -90;
+    private static readonly Vector2 UpgradeHintTouch = new(-1.3f, 0.62f);
+
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
         ui.Template("finger_slots_tap", () => ui.TapFinger(degrees: -20));
+        ui.Template("finger_slot_upgrade", () => ui.TapFinger(UpgradeHintTurn).At(UpgradeHintTouch));
 
         var coach = new Coach(ui);
         var (main, side) = (MainStages(coach), SideStages());

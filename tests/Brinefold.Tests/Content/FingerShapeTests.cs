@@ -1,4 +1,5 @@
 using Brinefold.Playtest;
+using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
@@ -32,25 +33,58 @@ public sealed class FingerShapeTests
     public void No_hints_glove_or_ring_covers_a_word_in_sight(string edition)
     {
         var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
-        Shapes.Walk(edition, Hinted.Contains, (stop, game) =>
-        {
-            for (var looks = LookSeconds / LookEvery; looks > 0; looks--, game.Wait(LookEvery))
-            {
-                var parts = Parts(game).ToList();
-                var words = parts.Count > 0 ? WordsInSight(game).ToList() : [];
-                foreach (var (hint, part, bands) in parts)
-                {
-                    looked.Add(stop);
-                    var (box, path) = (Shapes.Bounds([.. bands.SelectMany(band => band)]), string.Join('/', hint.SelfAndAncestors().Reverse().Select(each => each.Name)));
-                    foreach (var word in words.Where(word => word.Box.Overlaps(box) && InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
-                                 && word.Shown.Any(piece => bands.Any(band => Shapes.Gap(band, piece) < 0))))
-                        faults.TryAdd($"{stop} {path} {part.Name} {word.Label.Text}", $"{stop}: the {Name(part)} of {path} {Shapes.Describe(box)} covers \"{word.Label.Text}\" {Shapes.Describe(word.Box)}");
-                }
-            }
-        });
+        Shapes.Walk(edition, Hinted.Contains, (stop, game) => Look(stop, game, faults, looked));
 
         Assert.True(looked.SetEquals(Hinted), $"In {edition}, no glove shows at {string.Join(", ", Hinted.Except(looked))}.");
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
+    }
+
+    /// <summary>The first stage's upgrade, which a new player reaches only by playing: the tour does not stop there.</summary>
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_glove_on_the_first_stage_upgrade_covers_no_word(string edition)
+    {
+        var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
+        var shape = Edition.Named(edition);
+        using var game = GameDriver.NewGame().Screen(Edition.Width, shape.Height);
+        game.Services.Device.Language = shape.Language;
+        game.Launch().Until("AcceptScreenOne", FirstSteps);
+        game.Tap("AcceptScreenOne");
+        foreach (var rest in TapsOnTheFirstFish)
+        {
+            game.Wait(rest);
+            game.Tap("Fish");
+        }
+
+        game.Hold("Pipe", FirstSteps / 5);
+        var button = game.Play.Stages[1].View.UpgradeButton.Owner;
+        game.Until(() => button.SelfAndDescendants().Any(each => each is { Name: "Finger", IsActiveInScene: true }), FirstSteps, "No glove shows the first stage's upgrade.");
+        Look("first-stage-upgrade", game, faults, looked);
+
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
+    }
+
+    /// <summary>Long enough for each of a new player's first steps; and the rests between the taps on the first fish, that the teacher asks for.</summary>
+    private const double FirstSteps = 30;
+
+    private static readonly double[] TapsOnTheFirstFish = [2, 6, 8];
+
+    /// <summary>Watches every glove in sight for one press, and notes each word that it or its ring covers.</summary>
+    private static void Look(string stop, GameDriver game, SortedDictionary<string, string> faults, SortedSet<string> looked)
+    {
+        for (var looks = LookSeconds / LookEvery; looks > 0; looks--, game.Wait(LookEvery))
+        {
+            var parts = Parts(game).ToList();
+            var words = parts.Count > 0 ? WordsInSight(game).ToList() : [];
+            foreach (var (hint, part, bands) in parts)
+            {
+                looked.Add(stop);
+                var (box, path) = (Shapes.Bounds([.. bands.SelectMany(band => band)]), string.Join('/', hint.SelfAndAncestors().Reverse().Select(each => each.Name)));
+                foreach (var word in words.Where(word => word.Box.Overlaps(box) && InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
+                             && word.Shown.Any(piece => bands.Any(band => Shapes.Gap(band, piece) < 0))))
+                    faults.TryAdd($"{stop} {path} {part.Name} {word.Label.Text}", $"{stop}: the {Name(part)} of {path} {Shapes.Describe(box)} covers \"{word.Label.Text}\" {Shapes.Describe(word.Box)}");
+            }
+        }
     }
 
     /// <summary>Each hint's glove, and its ring where that shows, band by band as drawn; but those that the window on top hides.</summary>

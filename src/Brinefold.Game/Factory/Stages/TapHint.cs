@@ -2,8 +2,8 @@ using Brinefold.Game.Flow;
 
 namespace Brinefold.Game.Factory.Stages;
 
-/// <summary>A tapping finger over an object, made when it is first needed.</summary>
-public sealed class TapHint(SceneObject over)
+/// <summary>A tapping finger over an object, made from a template when it is first needed.</summary>
+public sealed class TapHint(SceneObject over, string template = "finger_slots_tap")
 {
     private SceneObject? _finger;
 
@@ -13,7 +13,7 @@ public sealed class TapHint(SceneObject over)
         set
         {
             if (value)
-                _finger ??= over.Add(PlayManager.Instance.CopyObjectForName("finger_slots_tap"));
+                _finger ??= over.Add(PlayManager.Instance.CopyObjectForName(template));
             _finger?.Active = value;
         }
     }
