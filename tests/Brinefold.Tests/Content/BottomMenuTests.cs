@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Brinefold.Content.AquariumView;
 using Brinefold.Content.Shell;
 using Brinefold.Playtest;
@@ -31,55 +30,44 @@ public sealed class BottomMenuTests
     /// <summary>The least of a drawer that shows above the bar where one passes under it.</summary>
     private const float LeastDrawer = Cabinet.OverBar - 0.01f;
 
-    // The three checks look at the same stops, so each edition's tour is walked once for all of them.
-    private static readonly ConcurrentDictionary<string, Lazy<Looks>> Walks = new();
+    /// <summary>What a walk of the tour found at the stops where the menu shows, by check.</summary>
+    private sealed record Looks(List<string> ShowingThrough, List<string> MissedTaps, List<string> LeftOnTheEdge)
+    {
+        public int Stops { get; set; }
+    }
 
-    /// <summary>What the walk found at the stops where the menu shows, by check.</summary>
-    private sealed record Looks(int Stops, List<string> ShowingThrough, List<string> MissedTaps, List<string> LeftOnTheEdge);
-
+    /// <summary>
+    /// The three checks look at the same stops, and so take one walk of each edition's tour: nothing behind the menu shows
+    /// between or beneath its buttons, a tap anywhere on its bar lands on it and on nothing behind it, and the world passes
+    /// in its shade under the bar and leaves no piece on its edge.
+    /// </summary>
     [Theory]
     [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
-    public void Nothing_behind_the_bottom_menu_shows_between_or_beneath_its_buttons(string edition)
+    public void The_bottom_menu_is_one_bar_over_the_world_that_takes_every_tap_on_it(string edition)
     {
-        var looks = LookAt(edition);
+        var looks = Walk(edition);
         Assert.True(looks.Stops > 0, "The bottom menu is never in sight.");
-        Assert.True(looks.ShowingThrough.Count == 0, $"In {edition}: {string.Join("; ", looks.ShowingThrough)}");
+        Assert.Multiple(
+            () => Assert.True(looks.ShowingThrough.Count == 0, $"In {edition}, what lies behind shows: {string.Join("; ", looks.ShowingThrough)}"),
+            () => Assert.True(looks.MissedTaps.Count == 0, $"In {edition}, taps miss: {string.Join("; ", looks.MissedTaps.Take(10))}"),
+            () => Assert.True(looks.LeftOnTheEdge.Count == 0, $"In {edition}, the world is cut: {string.Join("; ", looks.LeftOnTheEdge.Take(12))}"));
     }
-
-    [Theory]
-    [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
-    public void A_tap_anywhere_on_the_bottom_menu_lands_on_it_and_on_nothing_behind_it(string edition)
-    {
-        var looks = LookAt(edition);
-        Assert.True(looks.MissedTaps.Count == 0, $"In {edition}: {string.Join("; ", looks.MissedTaps.Take(10))}");
-    }
-
-    [Theory]
-    [MemberData(nameof(TourTests.Editions), MemberType = typeof(TourTests))]
-    public void The_world_passes_in_shade_under_the_bottom_menu_and_leaves_no_piece_on_its_edge(string edition)
-    {
-        var looks = LookAt(edition);
-        Assert.True(looks.LeftOnTheEdge.Count == 0, $"In {edition}: {string.Join("; ", looks.LeftOnTheEdge.Take(12))}");
-    }
-
-    private static Looks LookAt(string edition) => Walks.GetOrAdd(edition, each => new Lazy<Looks>(() => Walk(each))).Value;
 
     private static Looks Walk(string edition)
     {
-        var looks = new Looks(0, [], [], []);
-        var stops = 0;
+        var looks = new Looks([], [], []);
         using var screenshot = new Screenshot();
         Shapes.Walk(edition, _ => true, (stop, game) =>
         {
             if (MenuInSight(game) is not { } menu)
                 return;
-            stops++;
+            looks.Stops++;
             using var shown = screenshot.Take(game.World);
             looks.ShowingThrough.AddRange(ShowingThrough(stop, game, menu, screenshot, shown));
             looks.MissedTaps.AddRange(MissedTaps(stop, game, menu));
             looks.LeftOnTheEdge.AddRange(Unshaded(stop, game, menu, screenshot).Concat(LeftOnTheEdge(stop, game, menu)));
         });
-        return looks with { Stops = stops };
+        return looks;
     }
 
     /// <summary>The screen as it is, and again with all that is drawn before the menu left out: the two differ where it shows through.</summary>
