@@ -34,7 +34,7 @@ internal static class Menus
     /// How far above the bar's top its shade falls on the world, so that whatever the bar cuts reads as passing under it. The
     /// shade lies behind everything else that the static camera shows, and so falls on what scrolls but on nothing in front.
     /// </summary>
-    public const float BottomShadeHeight = 0.75f;
+    private const float BottomShadeHeight = 0.75f;
 
     private const int ShadeLayer = 100;
 

@@ -101,7 +101,7 @@ internal static class Shapes
     }
 
     /// <summary>The shade that the bottom menu casts on the world: it darkens what lies behind, and stands in front of nothing.</summary>
-    public const string MenuShade = "ui/menu_shade";
+    private const string MenuShade = "ui/menu_shade";
 
     /// <summary>The sprites that are drawn under an object, as they show on the screen; a shade is not a thing that is drawn there.</summary>
     public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Drawn(SceneObject root) =>
