@@ -9,7 +9,7 @@ internal static class DecorationWindow
 
     // The hint taps the first card's button near its right end, where the ring that its touch leaves stays clear of the
     // longest words.
-    private static readonly Vector2 HintTouch = new(2, PriceY);
+    private static readonly Vector2 HintTouch = new(1.85f, PriceY);
 
     public static SceneObject Build(Kit ui) =>
         ui.TankWindow("AquariumDecorationsWindow", "decors_window", "decoration_title", new Vector2(13.2f, 12.2f), onTablet: 0.8f, "close_decor_window",

@@ -8,9 +8,9 @@ internal static class FoodWindow
 {
     private const float Width = 12.6f, CardWidth = 11.2f, CardHeight = 3.7f;
 
-    // The hint taps the free food's button at its left end, with the hand laid over the food's picture: below it are the
+    // The hint taps the free food's button left of its word, with the hand laid over the food's picture: below it are the
     // next food's words, and to the right of it there is no room.
-    private static readonly Vector2 HintTouch = new(-2.1f, 0);
+    private static readonly Vector2 HintTouch = new(-1.98f, 0);
     private const float HintTurn = -100;
 
     // The foods' names read at one size.

@@ -5,10 +5,10 @@ namespace Brinefold.Content.AquariumView;
 /// <summary>The windows that begin and end the introduction.</summary>
 internal static class IntroWindows
 {
-    private const float Height = 14.4f, ButtonWidth = 6;
+    private const float Height = 14.4f, ButtonWidth = 7;
 
-    // The hint taps the button near its right end, where the ring that its touch leaves stays clear of the longest words.
-    private static readonly Vector2 HintTouch = new(ButtonWidth / 2 - 0.3f, -0.3f);
+    // The hint taps the button's face right of its words, where the ring that its touch leaves stays clear of the longest.
+    private static readonly Vector2 HintTouch = new(ButtonWidth / 2 - 0.55f, 0);
 
     public static SceneObject Welcome(Kit ui) =>
         Window(ui, "AquariumWelcome", "aquarium_welcome",

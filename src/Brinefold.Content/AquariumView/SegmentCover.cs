@@ -14,7 +14,7 @@ internal static class SegmentCover
     {
         var unlock = ui.Button("AquariumStageUnlockButton", "section_open", ButtonAction.Do, 6.4f, 2).At(0, -2.2f).Pulsing();
         if (number == 1)
-            unlock.Add(ui.Group("Handle").At(1.8f, -0.4f).AsTutorialHandle("first_stage_unlock"));
+            unlock.Add(ui.Group("Handle").At(1.8f, -0.1f).AsTutorialHandle("first_stage_unlock"));
 
         return ui.Group("Cover",
                 ui.Group("Locked",

@@ -13,10 +13,10 @@ internal static class SideButtons
     // A button's left end stays beyond the screen's edge.
     private const float Overhang = 0.7f;
 
-    // The hint taps a button right of its icon, high enough for its ring to stay clear of the words, and points from the
-    // right, the hand laid level over the tank.
-    private static readonly Vector2 HintTouch = new(1.1f, 0.45f);
-    private const float HintTurn = 70;
+    // The hint taps a button's icon, high enough for its ring to stay clear of the words, and points from the right, the
+    // hand over the tank sloping a little down, between this button's words and the next button up.
+    private static readonly Vector2 HintTouch = new(0.35f, 0.3f);
+    private const float HintTurn = 62;
 
     public static SceneObject Bar(Kit ui, SceneObject fedIcon, out FishFoodTimer timer)
     {

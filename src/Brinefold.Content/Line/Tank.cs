@@ -12,10 +12,10 @@ internal static class Tank
     // The upgrade button's arrow and the label after it stand a gap apart, with room at both ends of the button.
     private const float ButtonWidth = 3.7f, ButtonHeight = 1.25f, Arrow = 0.6f, ButtonEnd = 0.2f, ArrowGap = 0.15f;
 
-    // The label fills the button's face and the first stage's title lies under its right part, so the hint taps the arrow's
-    // lower corner from below, with the hand leaning left of the title.
-    private static readonly Vector2 HintTouch = new(ButtonEnd - ButtonWidth / 2, -Arrow / 2);
-    private const float HintTurn = -30;
+    // The label fills the button's face and the first stage's title lies under its right part, so the hint taps the arrow
+    // from below, with the hand leaning left of the title.
+    private static readonly Vector2 HintTouch = new(ButtonEnd + (Arrow - ButtonWidth) / 2 - Arrow / 5, Kit.FaceLift - Arrow / 4);
+    private const float HintTurn = -38;
 
     public static SceneObject Build(Kit ui, SceneObject swipeHint, SceneObject holdHint, out ProdLine line)
     {

@@ -15,8 +15,9 @@ internal static class MissionsScene
     // collector's lamp stands. Its words are centred on the part that shows.
     private const float FooterWidth = 2.3f, FooterTuck = 0.15f, ButtonWidth = 1.7f;
 
-    // The hint points from the left, the hand laid level between the top menu's counters and the sales' popups that rise below.
-    private static readonly Vector2 HintTouch = new(0.15f - ButtonWidth / 2, 0.2f);
+    // The hint taps the clipboard from the left, the hand laid level between the top menu's counters and the sales' popups
+    // that rise below.
+    private static readonly Vector2 HintTouch = new(-0.2f, 0.15f);
     private const float HintTurn = -90;
 
     /// <summary>Hangs from the top menu, and so shows over the factory and over the aquarium.</summary>

@@ -14,10 +14,13 @@ internal static class Menus
     private const float ButtonY = 1.08f;
     private const float IconSize = 1.4f, IconY = 0.48f;
 
-    // The aquarium's hint points from the right at the end of its button, the hand laid level over the shop's icon: above the
-    // bar, a stage's title may lie anywhere left of the middle.
-    private static readonly Vector2 AquariumHintTouch = new(1.35f, 0.4f);
-    private const float AquariumHintTurn = 90;
+    // The aquarium's hint taps the bowl from above, the hand leaning left over the stages, where whatever stands under it
+    // fades while it shows.
+    private static readonly Vector2 AquariumHintTouch = new(0, IconY + 0.2f);
+    private const float AquariumHintTurn = 200;
+
+    /// <summary>Where the aquarium's hint may lay its hand as it presses, in its hand's units, glove and cuff included.</summary>
+    public static Rect AquariumHintReach => Fingers.Reach;
 
     /// <summary>
     /// How far above the bottom menu's origin its buttons end, and with them the panel that they sit in, and how far the icons

@@ -1,3 +1,4 @@
+using Brinefold.Content.Shell;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Stages;
@@ -5,6 +6,7 @@ namespace Brinefold.Content.Stages;
 /// <summary>
 /// What stands on a stage shows whole above the bottom menu, or fades into the shade of its bar as the stage scrolls under
 /// it, so that the bar's edge never leaves a piece of it behind: a title cut through its words, a shackle without its lock.
+/// It steps aside, too, for the aquarium button's hint, whose hand reaches up over the stages from the bar.
 /// </summary>
 internal static class UnderTheMenu
 {
@@ -17,7 +19,30 @@ internal static class UnderTheMenu
         /// Fades the object as the foot of a picture on it goes under a height of the bottom menu: the top of its bar, or of
         /// the icons that stand out of it, for what the icons would stand on.
         /// </summary>
-        public SceneObject FadingUnderTheMenu(SpriteRenderer picture, float line) => self.Looping(1, (it, _) => it.Alpha = Shown(picture, line));
+        public SceneObject FadingUnderTheMenu(SpriteRenderer picture, float line)
+        {
+            var clear = 1f;
+            return self.Looping(1, (it, _) =>
+            {
+                clear = Math.Clamp(clear + (UnderTheHint(picture) ? -1 : 1) * World.Current.Time.Delta / HintFadeSeconds, 0, 1);
+                it.Alpha = Math.Min(Shown(picture, line), clear);
+            });
+        }
+    }
+
+    /// <summary>How long a piece takes to fade away when the hint's hand comes over it, and back when it goes.</summary>
+    private const float HintFadeSeconds = 0.25f;
+
+    /// <summary>Hot path, as below: whether the aquarium button's hint shows with its hand over the picture.</summary>
+    private static bool UnderTheHint(SpriteRenderer picture)
+    {
+        var play = PlayManager.Instance;
+        var finger = play.GetObjectForName("finger_aquarium");
+        if (!finger.IsActiveInScene)
+            return false;
+        var hand = finger.Find("Hand");
+        var reach = Menus.AquariumHintReach.Transformed(hand.WorldMatrix * play.Layout.StaticCamera.ScreenMatrix);
+        return picture.Bounds.Transformed(picture.Owner.WorldMatrix * play.Layout.MovableCamera.ScreenMatrix).Overlaps(reach);
     }
 
     /// <summary>

@@ -7,14 +7,20 @@ namespace Brinefold.Content.Tutorial;
 /// <summary>The tutorial's stages, and the messages that drive them.</summary>
 internal static class TutorialScene
 {
-    // The hint on a stage's upgrade button touches its upper left corner from the water beside it, above and left of its word.
-    private const float UpgradeHintTurn = -90;
-    private static readonly Vector2 UpgradeHintTouch = new(-1.3f, 0.62f);
+    // The hint on a stage's upgrade button taps the top of its arrow from the water above, clear of its word below and of
+    // the teacher, who may stand beside it at the foot of a low screen.
+    private const float UpgradeHintTurn = 180;
+    private static readonly Vector2 UpgradeHintTouch = new(0, 0.62f);
+
+    // The hint on the first fish points from the right, the hand laid level in the open water: below the fish, on a low
+    // screen, stands the teacher.
+    private const float FishHintTurn = 100;
 
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
         ui.Template("finger_slots_tap", () => ui.TapFinger(degrees: -20));
         ui.Template("finger_slot_upgrade", () => ui.TapFinger(UpgradeHintTurn).At(UpgradeHintTouch));
+        ui.Template("finger_fish_tap", () => ui.TapFinger(FishHintTurn));
 
         var coach = new Coach(ui);
         var (main, side) = (MainStages(coach), SideStages());

@@ -11,6 +11,19 @@ internal static class Fingers
 
     private static readonly Curve Lift = new((0, 1), (0.2f, 1), (TouchDown, 0), (0.55f, 0), (0.9f, 1));
 
+    private const float LiftedBy = 0.45f, PressedScale = 0.8f, LiftedScale = 0.92f;
+
+    /// <summary>All that a tapping glove covers as it lifts and presses, in its hand's units.</summary>
+    public static Rect Reach
+    {
+        get
+        {
+            var glove = Art.Get("ui/finger").Bounds;
+            var down = new Vector2(0, LiftedBy);
+            return new Rect(Vector2.Min(glove.Min * LiftedScale - down, glove.Min * PressedScale), Vector2.Max(glove.Max * LiftedScale - down, glove.Max * PressedScale));
+        }
+    }
+
     extension(Kit ui)
     {
         /// <summary>Taps again and again. The hand lies below and to the right, unless it is turned (anticlockwise).</summary>
@@ -24,7 +37,7 @@ internal static class Fingers
     private static void Press(SceneObject glove, float t)
     {
         var lift = Lift.Evaluate(t);
-        (glove.Y, glove.Scale) = (-0.45f * lift, new Vector2(0.8f + 0.12f * lift));
+        (glove.Y, glove.Scale) = (-LiftedBy * lift, new Vector2(PressedScale + (LiftedScale - PressedScale) * lift));
     }
 
     private static void Spread(SceneObject ring, float t)

@@ -1,9 +1,15 @@
+using Brinefold.Game.Factory.Stages;
+using Brinefold.Game.Flow.Widgets;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
 
 namespace Brinefold.Tests.Content;
 
-/// <summary>Measures on every shape of screen and in every language that a hint's glove points past the words around what it taps.</summary>
+/// <summary>
+/// Measures on every shape of screen and in every language that a hint reads at once as pointing at its target and at nothing
+/// else: its fingertip on the target's face, its glove and ring over no word, its glove over no other control, and nothing in
+/// front of it.
+/// </summary>
 [SideBySide]
 public sealed class FingerShapeTests
 {
@@ -13,6 +19,37 @@ public sealed class FingerShapeTests
         "hint-fish", "toast", "hint-factory", "hint-upgrade", "hint-close", "hint-pipe", "hint-menus", "aquarium-welcome", "aquarium-hint-unlock",
         "aquarium-hint-slot", "aquarium-hint-decoration", "aquarium-hint-food", "feeding", "aquarium-navigation", "aquarium-dirty", "cleaning",
     ];
+
+    /// <summary>What each stop's tapping hints point at; a hint that shows a drag over an open area points at no control.</summary>
+    private static readonly Dictionary<string, string[]> Aims = new()
+    {
+        ["hint-fish"] = ["Fish"],
+        ["toast"] = ["Fish"],
+        ["hint-factory"] = ["FabricUpgradeButton"],
+        ["hint-upgrade"] = ["ProdLineUpgradeButton"],
+        ["hint-close"] = ["CloseButton"],
+        ["hint-pipe"] = ["Pipe"],
+        ["hint-menus"] = ["AquariumButton", "MissionsButton"],
+        ["aquarium-welcome"] = ["AquariumWelcomeButton"],
+        ["aquarium-hint-unlock"] = ["AquariumStageUnlockButton"],
+        ["aquarium-hint-slot"] = ["StoneButton"],
+        ["aquarium-hint-decoration"] = ["DecorationFirst"],
+        ["aquarium-hint-food"] = ["FishFoodFreeButton"],
+        ["feeding"] = [],
+        ["aquarium-navigation"] = ["AquariumNavigationButton"],
+        ["aquarium-dirty"] = ["AquariumCleaning"],
+        ["cleaning"] = [],
+        ["first-stage-upgrade"] = ["slot_upgrade_button"],
+    };
+
+    /// <summary>The hints that tap or hold one thing; the others show a drag.</summary>
+    private static readonly string[] Pointing = ["Finger", "HoldFinger"];
+
+    /// <summary>
+    /// A fingertip within this share of a face's smaller side from its edge lies on the rim: it reads as pointing past the
+    /// thing, or at its neighbour.
+    /// </summary>
+    private const float RimShare = 0.3f;
 
     /// <summary>Long enough for the slowest glove, the hold hint's, to press and lift once.</summary>
     private const double LookSeconds = 2.6;
@@ -69,28 +106,105 @@ public sealed class FingerShapeTests
 
     private static readonly double[] TapsOnTheFirstFish = [2, 6, 8];
 
-    /// <summary>Watches every glove in sight for one press, and notes each word that it or its ring covers.</summary>
+    /// <summary>Watches every glove in sight for one press, and notes each fault of its place: see the class's summary.</summary>
     private static void Look(string stop, GameDriver game, SortedDictionary<string, string> faults, SortedSet<string> looked)
     {
+        var aimed = new HashSet<string>();
         for (var looks = LookSeconds / LookEvery; looks > 0; looks--, game.Wait(LookEvery))
         {
-            var parts = Parts(game).ToList();
-            var words = parts.Count > 0 ? WordsInSight(game).ToList() : [];
+            var drawn = new DrawOrder(game.World.Scene);
+            var parts = Parts(game, drawn).ToList();
+            if (parts.Count == 0)
+                continue;
+            var (words, targets) = (WordsInSight(game, drawn).ToList(), Targets(game).ToList());
             foreach (var (hint, part, bands) in parts)
             {
                 looked.Add(stop);
                 var (box, path) = (Shapes.Bounds([.. bands.SelectMany(band => band)]), string.Join('/', hint.SelfAndAncestors().Reverse().Select(each => each.Name)));
-                foreach (var word in words.Where(word => word.Box.Overlaps(box) && InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
-                             && word.Shown.Any(piece => bands.Any(band => Shapes.Gap(band, piece) < 0))))
-                    faults.TryAdd($"{stop} {path} {part.Name} {word.Label.Text}", $"{stop}: the {Name(part)} of {path} {Shapes.Describe(box)} covers \"{word.Label.Text}\" {Shapes.Describe(word.Box)}");
+                void Note(string what, string fault) => faults.TryAdd($"{stop} {path} {part.Name} {what}", $"{stop}: the {Name(part)} of {path} {Shapes.Describe(box)} {fault}");
+
+                foreach (var word in words.Where(word => word.Box.Overlaps(box) && drawn.InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
+                             && word.Shown.Any(piece => Covers(bands, piece))))
+                    Note(word.Label.Text, $"covers \"{word.Label.Text}\" {Shapes.Describe(word.Box)}");
+                if (Name(part) != "glove")
+                    continue;
+
+                // A hint that shows a drag sweeps over an area, and whatever stands in it.
+                var target = Pointing.Contains(hint.Name) ? Aim(stop, game, hint, targets, Note) : null;
+                if (target is not null)
+                    aimed.Add(target.Name);
+                foreach (var (control, face) in targets.Where(each => target is not null && IsControl(each.Control) && each.Face.Overlaps(box) && !Related(each.Control, target) && !Under(each.Control, hint)
+                             && Covers(bands, Shapes.Corners(each.Face))))
+                    Note(control.Name, $"lies over {control.Name} {Shapes.Describe(face)}, which it does not point at");
+                foreach (var (renderer, _) in game.World.Scene.Roots.SelectMany(Shapes.Drawn).Where(each => each.Box.Overlaps(box) && !Under(each.Renderer.Owner, hint)
+                             && Shapes.Opacity(each.Renderer) >= CuttingOpacity && drawn.InFront(each.Renderer.Owner, part)))
+                {
+                    var cover = Shapes.Inked(renderer);
+                    if (cover.Area > 0 && Covers(bands, Shapes.Corners(cover)))
+                        Note(renderer.Owner.Name, $"is cut by {renderer.Owner.Name} {Shapes.Describe(cover)} in front of it");
+                }
             }
         }
+
+        if (looked.Contains(stop) && Aims.TryGetValue(stop, out var aims) && aims.Except(aimed).ToList() is { Count: > 0 } missed)
+            faults.TryAdd($"{stop} aims", $"{stop}: no glove points at {string.Join(", ", missed)}");
     }
 
-    /// <summary>Each hint's glove, and its ring where that shows, band by band as drawn; but those that the window on top hides.</summary>
-    private static IEnumerable<(SceneObject Hint, SceneObject Part, List<Vector2[]> Bands)> Parts(GameDriver game)
+    /// <summary>Whether a glove's or a ring's bands cover an outline.</summary>
+    private static bool Covers(List<Vector2[]> bands, Vector2[] outline) => bands.Any(band => Shapes.Gap(band, outline) < 0);
+
+    /// <summary>
+    /// The control that a pointing glove's tip touches, which must be what the stop's hints aim at: its tip on the target's
+    /// icon or on its face clear of the rim, with nothing over it there.
+    /// </summary>
+    private static SceneObject? Aim(string stop, GameDriver game, SceneObject hint, List<(SceneObject Control, Rect Face)> targets, Action<string, string> note)
     {
-        foreach (var glove in Shapes.Painted(Shapes.InView<SpriteRenderer>(game.World.Scene)).Where(each => each.Sprite!.Name == Glove && !BehindTheWindow(game, each.Owner)))
+        var tip = Shapes.OnScreen(hint, hint.WorldPosition);
+        var aims = Aims.GetValueOrDefault(stop, []);
+        var (target, face) = targets.Where(each => aims.Contains(each.Control.Name)).OrderBy(each => Distance(each.Face, tip)).FirstOrDefault();
+        if (target is null)
+        {
+            note("aim", $"points at ({tip.X:0.00}, {tip.Y:0.00}), where none of {string.Join(", ", aims)} can be tapped");
+            return null;
+        }
+
+        var icons = Shapes.Painted(target.InChildren<SpriteRenderer>()).Where(each => each.Owner != target && each.Sprite!.Slice is null && !Under(each.Owner, hint))
+            .Select(Shapes.Inked).Where(each => each.Area > 0).ToList();
+        var rim = RimShare * Math.Min(face.Size.X, face.Size.Y);
+        var inner = new Rect(face.Min + new Vector2(rim), face.Max - new Vector2(rim));
+        if (!inner.Contains(tip) && !icons.Any(icon => icon.Contains(tip)))
+            note("tip", $"touches ({tip.X:0.00}, {tip.Y:0.00}), on the rim of {target.Name} {Shapes.Describe(face)}, off its icons and its middle {Shapes.Describe(inner)}");
+        else if (game.World.Pick(Shapes.ToScreen(tip), target.Get<HitArea>().Layer) is var picked && picked != target)
+            note("tip", $"touches ({tip.X:0.00}, {tip.Y:0.00}), where {picked?.Name ?? "nothing"} lies over {target.Name}");
+        return target;
+    }
+
+    /// <summary>A sprite less opaque than this, like the dimming sheet of a window, lets a glove behind it read whole.</summary>
+    private const float CuttingOpacity = 0.5f;
+
+    private static float Distance(Rect box, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, box.Min, box.Max), point);
+
+    /// <summary>Whether one lies under the other or holds it: a glove may lie over what holds its target, or the target's own parts.</summary>
+    private static bool Related(SceneObject control, SceneObject? target) => target is not null && (Under(control, target) || Under(target, control));
+
+    /// <summary>What a player can tap now, each by the face that it shows.</summary>
+    private static IEnumerable<(SceneObject Control, Rect Face)> Targets(GameDriver game) =>
+        from target in game.Targets(_ => true)
+        let control = target.Object
+        select (control, control.GetOrNull<SpriteRenderer>() is { Sprite: not null } plate ? Shapes.Inked(plate) : Shapes.OnScreen(control, control.Get<HitArea>().Area));
+
+    /// <summary>
+    /// Those that are controls: a button or the pipe, but not a fish, which swims under a glove and away, nor a sheet that
+    /// only swallows taps.
+    /// </summary>
+    private static bool IsControl(SceneObject each) =>
+        each.Get<HitArea>().Layer is var layer && layer != Fish.HitLayer
+        && (layer != HitArea.Buttons || each.GetOrNull<ButtonTapEffect>() is not null || each.GetOrNull<ButtonLook>() is not null);
+
+    /// <summary>Each hint's glove, and its ring where that shows, band by band as drawn; but those that the window on top hides.</summary>
+    private static IEnumerable<(SceneObject Hint, SceneObject Part, List<Vector2[]> Bands)> Parts(GameDriver game, DrawOrder drawn)
+    {
+        foreach (var glove in Shapes.Painted(Shapes.InView<SpriteRenderer>(game.World.Scene)).Where(each => each.Sprite!.Name == Glove && !BehindTheWindow(game, drawn, each.Owner)))
         {
             var hint = glove.Owner.SelfAndAncestors().FirstOrDefault(each => each.Name.EndsWith("Finger", StringComparison.Ordinal)) ?? glove.Owner.Parent!;
             yield return (hint, glove.Owner, [.. Shapes.InkedBands(glove)]);
@@ -104,14 +218,14 @@ public sealed class FingerShapeTests
     private static string Name(SceneObject part) => part.Get<SpriteRenderer>().Sprite!.Name == Glove ? "glove" : "ring";
 
     /// <summary>The words that show, each as the boxes of what can be seen of it: a window's frame hides what lies behind it.</summary>
-    private static IEnumerable<(TextLabel Label, Rect Box, List<Vector2[]> Shown)> WordsInSight(GameDriver game)
+    private static IEnumerable<(TextLabel Label, Rect Box, List<Vector2[]> Shown)> WordsInSight(GameDriver game, DrawOrder drawn)
     {
         var window = game.Play.WindowToShow;
         var frame = window?.SelfAndDescendants().Skip(1).FirstOrDefault(each => each.Name == window.Name)?.GetOrNull<SpriteRenderer>() is { } plate
             ? Shapes.Inked(plate)
             : default;
         return from word in Shapes.WordsInSight(game)
-               let shown = BehindTheWindow(game, word.Label.Owner) ? Outside(word.Box, frame) : [word.Box]
+               let shown = BehindTheWindow(game, drawn, word.Label.Owner) ? Outside(word.Box, frame) : [word.Box]
                select (word.Label, word.Box, shown.Select(Shapes.Corners).ToList());
     }
 
@@ -136,16 +250,27 @@ public sealed class FingerShapeTests
     }
 
     /// <summary>Whether it lies behind the window on top, which dims all that it does not cover.</summary>
-    private static bool BehindTheWindow(GameDriver game, SceneObject each) =>
-        game.Play.WindowToShow is { } window && !Under(each, window) && !InFront(each, window);
+    private static bool BehindTheWindow(GameDriver game, DrawOrder drawn, SceneObject each) =>
+        game.Play.WindowToShow is { } window && !Under(each, window) && !drawn.InFront(each, window);
 
-    /// <summary>Whether one is drawn in front of the other: under a later camera, or under the same one at a higher order.</summary>
-    private static bool InFront(SceneObject one, SceneObject other) => Depth(one).CompareTo(Depth(other)) > 0;
-
-    private static (int Camera, int Order) Depth(SceneObject each)
+    /// <summary>The order in which the frame draws, from back to front: by camera, by the orders summed down the tree, then by the tree's order.</summary>
+    private sealed class DrawOrder
     {
-        var scene = World.Current.Scene;
-        return (scene.Cameras.ToList().IndexOf(scene.CameraOf(each)!), each.SelfAndAncestors().Sum(above => above.Order));
+        private readonly Dictionary<SceneObject, (int Camera, int Order, int Index)> _places = [];
+
+        public DrawOrder(Scene scene)
+        {
+            var cameras = scene.Cameras.ToList();
+            var index = 0;
+            foreach (var root in scene.Roots)
+            {
+                var camera = cameras.IndexOf(scene.CameraOf(root)!);
+                foreach (var each in root.SelfAndDescendants())
+                    _places[each] = (camera, each.SelfAndAncestors().Sum(above => above.Order), index++);
+            }
+        }
+
+        public bool InFront(SceneObject one, SceneObject other) => _places[one].CompareTo(_places[other]) > 0;
     }
 
     private static bool Under(SceneObject each, SceneObject root) => each.SelfAndAncestors().Contains(root);

@@ -155,7 +155,7 @@ internal static class Shapes
     public static Rect Words(TextLabel label) => OnScreen(label.Owner, Lines(label));
 
     /// <summary>A box in an object's own units, as it shows on the screen.</summary>
-    private static Rect OnScreen(SceneObject owner, Rect box)
+    public static Rect OnScreen(SceneObject owner, Rect box)
     {
         box = box.Transformed(owner.WorldMatrix);
         return new Rect(OnScreen(owner, box.Min), OnScreen(owner, box.Max));
@@ -177,7 +177,7 @@ internal static class Shapes
     /// <summary>Whether it is in the scene and its camera looks.</summary>
     private static bool Seen(SceneObject each) => each.IsActiveInScene && World.Current.Scene.CameraOf(each) is { Enabled: true };
 
-    private static float Alpha(SceneObject each) => each.SelfAndAncestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
+    public static float Alpha(SceneObject each) => each.SelfAndAncestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
 
     /// <summary>The corners of a box in an object's own units, turned and scaled as the object is, on the screen.</summary>
     public static Vector2[] Outline(SceneObject owner, Rect box) => [.. Corners(box).Select(corner => OnScreen(owner, owner.ToWorld(corner)))];
@@ -204,6 +204,9 @@ internal static class Shapes
     /// <summary>A point of an object's camera, in the static camera's units.</summary>
     public static Vector2 OnScreen(SceneObject seen, Vector2 point) =>
         World.Current.Scene.Cameras[^1].ScreenToWorld(World.Current.Scene.CameraOf(seen)!.WorldToScreen(point));
+
+    /// <summary>A point in the static camera's units, in the screen's pixels.</summary>
+    public static Vector2 ToScreen(Vector2 point) => World.Current.Scene.Cameras[^1].WorldToScreen(point);
 
     /// <summary>The smallest box that holds both.</summary>
     public static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
