@@ -12,15 +12,14 @@ internal static class TutorialScene
     private const float UpgradeHintTurn = 180;
     private static readonly Vector2 UpgradeHintTouch = new(0, 0.62f);
 
-    // The hint on the first fish points from the right, the hand laid level in the open water: below the fish, on a low
-    // screen, stands the teacher.
-    private const float FishHintTurn = 100;
+    // The hint on the first fish, and on the second stage's chest, points from the right, the hand laid level in the open
+    // water: below the fish, on a low screen, stands the teacher.
+    private const float SlotHintTurn = 100;
 
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
-        ui.Template("finger_slots_tap", () => ui.TapFinger(degrees: -20));
+        ui.Template("finger_slots_tap", () => ui.TapFinger(SlotHintTurn));
         ui.Template("finger_slot_upgrade", () => ui.TapFinger(UpgradeHintTurn).At(UpgradeHintTouch));
-        ui.Template("finger_fish_tap", () => ui.TapFinger(FishHintTurn));
 
         var coach = new Coach(ui);
         var (main, side) = (MainStages(coach), SideStages());

@@ -79,7 +79,7 @@ internal sealed class FishTrips(Fish fish)
     {
         _isLone = true;
         var (far, near) = (DrawTurn(FarTurn), DrawTurn(NearTurn));
-        var finger = new TapHint(Slot.Shoal.Owner, "finger_fish_tap");
+        var finger = new TapHint(Slot.Shoal.Owner);
         do
         {
             while (!fish.IsTapped)
