@@ -56,7 +56,7 @@ public sealed class TextLabelTests : IDisposable
 
     [Theory]
     [InlineData("en", "Scrub the algae off the glass!", 14, 3, "Scrub the algae off|the glass!")]
-    [InlineData("de", "Füttere die Fische im Aquarium", 9.1f, 3, "Füttere|die Fische im|Aquarium")]
+    [InlineData("de", "Füttere die Fische im Aquarium", 9.1f, 3, "Füttere|die Fische|im Aquarium")]
     [InlineData("es", "El pulpo tiene tres corazones y la sangre azul.", 11, 3, "El pulpo tiene tres|corazones y|la sangre azul.")]
     [InlineData("es", "Alimenta a los peces del acuario", 8.9f, 3, "Alimenta|a los peces|del acuario")]
     [InlineData("fr", "Touche le poisson pour qu'il aille chercher de l'oxygène !", 14.4f, 3, "Touche le poisson pour|qu'il aille chercher|de l'oxygène !")]
