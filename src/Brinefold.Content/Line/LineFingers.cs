@@ -6,7 +6,10 @@ internal static class LineFingers
     private const int Order = 400;
     private const float SwipeReach = 2;
 
-    /// <summary>Where the hold hint's word begins, just right of the pipe's mouth: a longer word grows away from the pipe.</summary>
+    /// <summary>
+    /// Where the hold hint's words begin, just right of the pipe's mouth: a longer text grows away from the pipe, and takes a
+    /// second line where it would not fit the room before the collector.
+    /// </summary>
     private const float HoldWordX = 1.4f;
 
     private static readonly Curve HoldLift = new((0, 1), (0.12f, 0), (0.85f, 0), (1, 1));
@@ -17,7 +20,7 @@ internal static class LineFingers
         ui.Group("HoldFinger",
                 ui.Picture("ui/tap_ring").Looping(0.6f, static (it, t) => (it.Scale, it.Alpha) = (new Vector2(0.3f + 0.8f * t), 1 - t * t)),
                 ui.Group("Hand", ui.Picture("ui/finger").Scaled(0.8f).Looping(2.6f, static (it, t) => it.Y = -0.5f * HoldLift.Evaluate(t))).Rotated(50),
-                ui.Label("hint_hold", 0.56f, 4, TextAlign.Left).At(HoldWordX, 0.75f).Breathing())
+                ui.Label("hint_hold", 0.56f, 4, TextAlign.Left, lines: 2).At(HoldWordX, 0.75f).Breathing())
             .Ordered(Order);
 
     public static SceneObject Swipe(Kit ui) =>

@@ -161,9 +161,11 @@ internal sealed class Kit
         const float LineHeight = 1.36f;
         (label.Size, label.Box, label.Icons) = (size, new Vector2(width, size * LineHeight * lines), InlineIcons);
 
-        // A text that may wrap leaves no word alone on its last line.
+        // A text that may wrap leaves no word alone on its last line, nor a short word apart from the word it belongs to.
         label.SparesLastWord = lines > 1;
         var text = new SceneObject("Text").With(label);
+        if (lines > 1)
+            text.With(new LabelLanguage());
         return key is null ? text : text.With(new LocalizedText(key));
     }
 }

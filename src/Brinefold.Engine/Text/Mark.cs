@@ -28,6 +28,9 @@ internal record struct Mark(Glyph? Glyph, Sprite? Icon, float Em, Color? Color, 
     /// <summary>Room left after it, beyond its own width.</summary>
     public float Padding { get; set; }
 
+    /// <summary>For a space: the word before it belongs to the word after it, so a line ends here only if it must.</summary>
+    public bool KeepsWithNext { get; init; }
+
     public readonly float Advance => Padding + Em * (Icon is null ? Glyph?.Advance ?? 0 : IconBounds(Icon).Max.X + IconSpacing);
 
     /// <summary>Where an icon stands, in ems from the pen: centred on the capitals.</summary>

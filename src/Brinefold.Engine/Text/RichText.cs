@@ -1,4 +1,6 @@
+using System.Collections.Frozen;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Brinefold.Engine.Text;
@@ -44,8 +46,14 @@ public static class RichText
 
     private struct Parser(TextLabel label, List<Mark> marks)
     {
+        /// <summary>The length of a word read so far that can no longer be one of the binding words.</summary>
+        private const int NotBinding = -1;
+
+        private readonly FrozenSet<string>.AlternateLookup<ReadOnlySpan<char>>? _binding = BindingWords.Of(label.Language);
         private Stack<Color>? _colors;
         private Stack<float>? _sizes;
+        private WordLetters _word;
+        private int _wordLength;
 
         private readonly float Em => _sizes is { Count: > 0 } ? _sizes.Peek() : label.Size;
 
@@ -79,26 +87,68 @@ public static class RichText
             else if (tag.StartsWith("<size=") && SizeOf(value, label.Size) is { } size)
                 (_sizes ??= []).Push(size);
             else if (tag.StartsWith("<sprite=") && uint.TryParse(value, out var index) && index < label.Icons.Count)
-                marks.Add(new Mark(null, label.Icons[(int)index], Em, null));
+                AddIcon(label.Icons[(int)index]);
             else
                 return false;
             return true;
         }
 
-        private readonly void Add(Rune letter)
+        private void AddIcon(Sprite icon)
+        {
+            marks.Add(new Mark(null, icon, Em, null));
+            _wordLength = NotBinding;
+        }
+
+        private void Add(Rune letter)
         {
             Color? color = _colors is { Count: > 0 } ? _colors.Peek() : null;
             if (letter.Value == '\n')
+            {
                 marks.Add(new Mark(null, null, Em, color, Gap.NewLine));
+                _wordLength = 0;
+            }
             else if (!Rune.IsControl(letter))
-                marks.Add(new Mark(Font.Of(label.Weight).GlyphOf(letter.Value == NoBreakSpace ? new Rune(' ') : letter), null, Em, color, letter.Value switch
+            {
+                var gap = letter.Value switch
                 {
                     ' ' => Gap.Space,
                     NoBreakSpace => Gap.NoBreakSpace,
                     '-' => Gap.Hyphen,
                     '!' or '?' or ':' or '%' => Gap.Closing,
                     _ => Gap.None,
-                }));
+                };
+                var glyph = Font.Of(label.Weight).GlyphOf(letter.Value == NoBreakSpace ? new Rune(' ') : letter);
+                marks.Add(new Mark(glyph, null, Em, color, gap) { KeepsWithNext = gap == Gap.Space && EndsBindingWord() });
+                Follow(letter, gap);
+            }
         }
+
+        /// <summary>
+        /// Keeps the word being read, in lower case, while it may still be a binding word. Signs before it are left out, and
+        /// so is an elided word before an apostrophe, as in "¡la" and "qu'il".
+        /// </summary>
+        private void Follow(Rune letter, Gap gap)
+        {
+            if (gap is Gap.Space or Gap.NoBreakSpace || letter.Value is '\'' or '\u2019')
+                _wordLength = 0;
+            else if (!Rune.IsLetter(letter))
+                _wordLength = _wordLength == 0 ? 0 : NotBinding;
+            else if (_wordLength is >= 0 and < BindingWords.Longest && letter.IsBmp)
+                _word[_wordLength++] = char.ToLowerInvariant((char)letter.Value);
+            else
+                _wordLength = NotBinding;
+        }
+
+        private readonly bool EndsBindingWord()
+        {
+            ReadOnlySpan<char> letters = _word;
+            return _binding is { } words && _wordLength > 0 && words.Contains(letters[.._wordLength]);
+        }
+    }
+
+    [InlineArray(BindingWords.Longest)]
+    private struct WordLetters
+    {
+        private char _letter;
     }
 }

@@ -34,6 +34,12 @@ public sealed class TextLabel : Visual
     /// <summary>Breaks a text that wraps a little earlier where that spares its last word from standing alone on a line.</summary>
     public bool SparesLastWord { get; set; }
 
+    /// <summary>
+    /// The code of the language that the text is in, which names the short words that a line does not end on, as "la" in
+    /// "la sangre". None bind in a language without such words, or when it is empty.
+    /// </summary>
+    public string Language { get; set; } = "";
+
     /// <summary>The colour around the letters; none when null.</summary>
     public Color? Outline { get; set; }
 
@@ -61,7 +67,8 @@ public sealed class TextLabel : Visual
     /// <summary>Takes every setting that its lines are laid out by from another label, leaving its own size and text.</summary>
     public TextLabel LaidOutLike(TextLabel other)
     {
-        (Box, Align, Weight, Outline, Icons, SparesLastWord) = (other.Box, other.Align, other.Weight, other.Outline, other.Icons, other.SparesLastWord);
+        (Box, Align, Weight, Outline, Icons, SparesLastWord, Language) =
+            (other.Box, other.Align, other.Weight, other.Outline, other.Icons, other.SparesLastWord, other.Language);
         return this;
     }
 

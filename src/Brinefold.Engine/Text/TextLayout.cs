@@ -17,7 +17,12 @@ internal sealed class TextLayout
 
     private readonly List<Mark> _marks = [];
     private readonly List<Line> _lines = [];
-    private (string Text, float Size, Vector2 Box, TextAlign, FontWeight, bool IsOutlined, IReadOnlyList<Sprite>, bool SparesLastWord) _made;
+    private (string Text, float Size, Vector2 Box, TextAlign, FontWeight, bool IsOutlined, IReadOnlyList<Sprite>, bool SparesLastWord, string Language) _made;
+
+    /// <summary>The ways of keeping a short word with the next, from the most kept to the least, until one costs no size.</summary>
+    private static readonly Keeping[] Keepings = [Keeping.Always, Keeping.WhereNoLineIsLost, Keeping.Never];
+
+    private Keeping _keeping;
 
     public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(_marks);
     public int LineCount => _lines.Count;
@@ -37,7 +42,8 @@ internal sealed class TextLayout
     /// <summary>Lays the label out again if it has changed. Hot path.</summary>
     public TextLayout Of(TextLabel label)
     {
-        var wanted = (label.Text, label.Size, label.Box, label.Align, label.Weight, label.Outline is not null, label.Icons, label.SparesLastWord);
+        var wanted = (label.Text, label.Size, label.Box, label.Align, label.Weight, label.Outline is not null, label.Icons, label.SparesLastWord,
+            label.Language);
         if (wanted == _made)
             return this;
         _made = wanted;
@@ -46,9 +52,9 @@ internal sealed class TextLayout
 
         var rim = label.Outline is null ? 0 : GlyphShape.OutlineWidth * label.Size;
         WidenSpaces(rim);
-        Scale = LargestScale(label.Box, rim);
+        (Scale, _keeping) = LargestScaleKeeping(label.Box, rim);
         var width = label.Box.X / Scale;
-        Extent = Wrap(label.SparesLastWord ? SparingWidth(width, rim) : width, rim) * Scale;
+        Extent = Wrap(label.SparesLastWord ? SparingWidthKeeping(width, rim) : width, rim) * Scale;
         Arrange(label.Align, rim);
         return this;
     }
@@ -61,6 +67,22 @@ internal sealed class TextLayout
             if (mark.Gap is Gap.Space or Gap.NoBreakSpace)
                 mark.Padding = rim * SpaceGain;
         }
+    }
+
+    /// <summary>The largest scale, and at it the most that short words can be kept with the next.</summary>
+    private (float Scale, Keeping) LargestScaleKeeping(Vector2 box, float rim)
+    {
+        var (best, keeps) = ((Scale: 0f, Keeping: Keeping.Always), _marks.Exists(static mark => mark.KeepsWithNext));
+        foreach (var keeping in Keepings)
+        {
+            _keeping = keeping;
+            var scale = LargestScale(box, rim);
+            best = scale > best.Scale ? (scale, keeping) : best;
+            if (best.Scale >= 1 || !keeps)
+                break;
+        }
+
+        return best;
     }
 
     private float LargestScale(Vector2 box, float rim)
@@ -80,6 +102,26 @@ internal sealed class TextLayout
         return fitting;
 
         bool Fits(float scale) => Vector2.LessThanOrEqualAll(Wrap(box.X / scale, rim) * scale, box + new Vector2(Tolerance));
+    }
+
+    /// <summary>
+    /// The <see cref="SparingWidth"/>, keeping short words with the next less where only that spares the last word: "Raya de
+    /// / puntos azules" reads better than "Raya de puntos / azules".
+    /// </summary>
+    private float SparingWidthKeeping(float width, float rim)
+    {
+        for (var keeping = _keeping; ; _keeping++)
+        {
+            var spared = SparingWidth(width, rim);
+            Wrap(spared, rim);
+            if (_lines.Count < 2 || !EndsOnOneWord())
+                return spared;
+            if (_keeping == Keeping.Never)
+            {
+                _keeping = keeping;
+                return width;
+            }
+        }
     }
 
     /// <summary>
@@ -153,23 +195,34 @@ internal sealed class TextLayout
 
     /// <summary>
     /// The longest line from the start that fits the width. It breaks after a hyphen only where a break at a space on it
-    /// would leave the text more lines.
+    /// would leave the text more lines, and after a short word that belongs to the next only where that next word alone
+    /// is too wide, or, while such words are kept only where no line is lost, where breaking before the short word would
+    /// leave the text more lines.
     /// </summary>
     private Line LineFrom(int start, float width, bool prefersSpaces = true)
     {
         var marks = Marks;
         var line = new Line(start, start, 0, marks[start].Em);
-        Line? toLastBreak = null, toLastSpace = null;
+        Line? toLastBreak = null, toLastSpace = null, toLastKept = null;
         for (; line.End < marks.Length && marks[line.End].Gap != Gap.NewLine;)
         {
             ref readonly var mark = ref marks[line.End];
             if (mark.Gap == Gap.Space && line.End > start && !IsClosing(line.End + 1))
-                toLastBreak = toLastSpace = line;
-            line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
-            if (line.Width > width && toLastBreak is { } shorter)
             {
-                return prefersSpaces && toLastSpace is { } spaced && spaced.End < shorter.End
+                // Lines counted to weigh one break against another are broken wherever they may be.
+                if (!KeepsWithNext(line.End, width) || (_keeping == Keeping.WhereNoLineIsLost && !prefersSpaces))
+                    toLastBreak = toLastSpace = line;
+                else
+                    toLastKept = line;
+            }
+
+            line = new Line(start, line.End + 1, line.Width + mark.Advance, Math.Max(line.Em, mark.Em));
+            if (line.Width > width && (toLastBreak ?? (_keeping == Keeping.WhereNoLineIsLost ? toLastKept : null)) is { } shorter)
+            {
+                var chosen = prefersSpaces && toLastSpace is { } spaced && spaced.End < shorter.End
                     && LinesFrom(NextStart(spaced), width) == LinesFrom(shorter.End, width) ? spaced : shorter;
+                return _keeping == Keeping.WhereNoLineIsLost && toLastKept is { } kept && kept.End > chosen.End
+                    && LinesFrom(NextStart(kept), width) < LinesFrom(NextStart(chosen), width) ? kept : chosen;
             }
 
             // A hyphen that begins a word is a minus sign.
@@ -191,6 +244,20 @@ internal sealed class TextLayout
 
     private bool IsClosing(int index) => index < _marks.Count && _marks[index].Gap == Gap.Closing;
 
+    /// <summary>Whether the space ends a short word that keeps to the next, as an article does, and that next word fits a line alone.</summary>
+    private bool KeepsWithNext(int space, float width)
+    {
+        if (_keeping == Keeping.Never || !_marks[space].KeepsWithNext)
+            return false;
+
+        var next = 0f;
+        for (var index = space + 1; index < _marks.Count && !EndsWord(index); index++)
+            next += _marks[index].Advance;
+        return next <= width;
+
+        bool EndsWord(int index) => _marks[index].Gap == Gap.NewLine || (_marks[index].Gap == Gap.Space && !IsClosing(index + 1));
+    }
+
     private void Arrange(TextAlign align, float rim)
     {
         var marks = CollectionsMarshal.AsSpan(_marks);
@@ -210,6 +277,16 @@ internal sealed class TextLayout
 
             top -= line.Em;
         }
+    }
+
+    private enum Keeping
+    {
+        Always,
+
+        /// <summary>Unless it costs the text a line.</summary>
+        WhereNoLineIsLost,
+
+        Never,
     }
 
     /// <summary>The marks from <see cref="Start"/> up to the break at <see cref="End"/>, and the largest em among them.</summary>

@@ -93,6 +93,8 @@ public sealed partial class TourTests
             return $"is {size:0.00} high";
         if (IsRunningText(label) && label.LineCount > 1 && WordsOnLastLine(label) == 1)
             return "leaves a word alone on its last line";
+        if (IsRunningText(label) && EndsLineOnWordOfNext(label) && EndsLineOnWordOfNext(Unspared(label)))
+            return "ends a line on a short word that belongs to the next, as \"la\" in \"la sangre\", for want of room";
         if (BreaksAtHyphen(label) && HoldsAtSpaces(label))
             return "ends a line on a hyphen though breaking at a space takes no more lines";
         return Scrolls(game.World, label.Owner) || IsWellPlaced(game, label) ? null : "is off screen";
@@ -122,6 +124,23 @@ public sealed partial class TourTests
         }
 
         return words;
+    }
+
+    /// <summary>
+    /// Whether a line ends after a word that the label's language keeps with the next. It does so where nothing else fits, or
+    /// where that alone spares the last word from standing alone, as a copy that may leave it alone shows.
+    /// </summary>
+    private static bool EndsLineOnWordOfNext(TextLabel label)
+    {
+        var marks = label.Layout.Marks.ToArray();
+        return Enumerable.Range(0, label.LineCount - 1).Any(line => marks[label.Layout.LineMarks(line).End].KeepsWithNext);
+    }
+
+    private static TextLabel Unspared(TextLabel label)
+    {
+        var copy = new TextLabel { Text = label.Text, Size = label.Size }.LaidOutLike(label);
+        copy.SparesLastWord = false;
+        return copy;
     }
 
     private static bool BreaksAtHyphen(TextLabel label)

@@ -55,6 +55,29 @@ public sealed class TextLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "Scrub the algae off the glass!", 14, 3, "Scrub the algae off|the glass!")]
+    [InlineData("de", "Füttere die Fische im Aquarium", 9.1f, 3, "Füttere|die Fische|im Aquarium")]
+    [InlineData("es", "El pulpo tiene tres corazones y la sangre azul.", 11, 3, "El pulpo tiene tres|corazones y|la sangre azul.")]
+    [InlineData("es", "Alimenta a los peces del acuario", 8.9f, 3, "Alimenta|a los peces|del acuario")]
+    [InlineData("fr", "Touche le poisson pour qu'il aille chercher de l'oxygène !", 14.4f, 3, "Touche le poisson pour|qu'il aille chercher|de l'oxygène !")]
+    [InlineData("fr", "Cette carte remplace une publicité. Rien n'est chargé ni envoyé.", 22, 2, "Cette carte remplace une publicité.|Rien n'est chargé ni envoyé.")]
+    [InlineData("fr", "La pieuvre a trois cœurs et le sang bleu.", 8.9f, 3, "La pieuvre a|trois cœurs et|le sang bleu.")]
+    [InlineData("", "El pulpo tiene tres corazones y la sangre azul.", 11, 3, "El pulpo tiene tres|corazones y la|sangre azul.")]
+    [InlineData("es", "Esta tarjeta sustituye a un anuncio. No se carga ni se envía nada.", 12.5f, 3, "Esta tarjeta sustituye|a un anuncio. No se|carga ni se envía nada.")]
+    [InlineData("es", "Mira la Supercalifragilístico", 9, 2, "Mira la|Supercalifragilístico")]
+    [InlineData("es", "Raya de puntos azules", 9, 2, "Raya de|puntos azules")]
+    public void A_short_word_goes_to_the_next_line_with_the_word_it_belongs_to_unless_that_shrinks_the_text_or_strands_its_last_word(
+        string language, string text, float width, int lines, string broken)
+    {
+        // The same text laid out with no language to follow is the measure of the size it may keep.
+        var box = new Vector2(width, lines * 1.4f);
+        var kept = new TextLabel { Text = text, Size = 1, Box = box, SparesLastWord = true, Language = language };
+        var free = new TextLabel { Text = text, Size = 1, Box = box, SparesLastWord = true };
+
+        Assert.Equal((broken, free.FittedSize), (string.Join('|', Lines(kept, text)), kept.FittedSize));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Left, 0.5f)]
     [InlineData(TextAlign.Center, 0)]
     [InlineData(TextAlign.Right, -0.5f)]
