@@ -1,3 +1,5 @@
+using Brinefold.Content.AquariumView;
+using Brinefold.Content.Shell;
 using Brinefold.Content.Ui;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
@@ -91,8 +93,8 @@ public sealed class AquariumShapeTests
     /// <summary>How far under the top of the stand's picture the rim's lower edge lies, with its outline.</summary>
     private const float RimUnderStandTop = 60.5f / 75;
 
-    /// <summary>The frame between two rows of drawers, and the most that the one under the rim may take.</summary>
-    private const float Frame = 0.1f, TopFrame = 0.3f;
+    /// <summary>The frame between two rows of drawers, and the most and the least that the one under the rim may take.</summary>
+    private const float Frame = 0.1f, TopFrame = 0.3f, TopFrameLeast = 0.06f;
 
     private const float Clearance = 0.1f;
 
@@ -104,9 +106,15 @@ public sealed class AquariumShapeTests
         Shapes.Walk(edition, stop => BeforeTheCabinet.Any(each => each.Stop == stop), (stop, game) =>
         {
             var (foot, front) = (Foot(game), FrontTop(game));
+            var bar = game.Play.GetTransformForName("bottom_menu").WorldY + Menus.BottomPanelTop;
             var rows = Drawers(game).Select(each => (Low: Math.Max(each.Box.Min.Y, foot), High: each.Box.Max.Y))
                 .Where(each => each.High > foot).OrderByDescending(each => each.High).ToList();
+
+            // Where the rail stands too low over the bottom menu's bar for a drawer to show above it by more than a strip, the
+            // face runs plain from the rim into the bar, and the rows begin under its edge.
             var reached = front - TopFrame;
+            if (front - TopFrameLeast < bar + Cabinet.OverBar)
+                reached = Math.Min(reached, bar - Clearance - (TopFrame - TopFrameLeast));
             foreach (var (low, high) in rows)
             {
                 if (high < reached - Frame - Tolerance)
