@@ -88,7 +88,8 @@ internal static class Cabinet
         ];
         var front = tank.GlassBottom - RimReach;
         var handle = Art.Get("aquarium/drawer_handle").Size.Y;
-        return (new Search(-screen.OrthoSize, handle, inFront, edges: true).Best(front), front, inFront, handle);
+        var search = new Search(-screen.OrthoSize, handle, inFront, edges: true);
+        return (search.Best(front) ?? search.Under(front, panel), front, inFront, handle);
     }
 
     private static void Lay(SceneObject drawers, Plan plan)
@@ -141,6 +142,24 @@ internal static class Cabinet
             {
                 _top = front - frame;
                 Rows(_top);
+            }
+
+            return _best;
+        }
+
+        /// <summary>
+        /// Rows that begin under the bar's edge, where the rail stands too low over it for a drawer to show above it by more
+        /// than a strip: the face runs plain from the rim into the bar's shade.
+        /// </summary>
+        public Plan? Under(float front, float panel)
+        {
+            var edge = panel - Clearance;
+            if (front - TopFrameLeast >= panel + OverBar || edge >= front - TopFrameMost)
+                return null;
+            for (var top = edge; top >= edge - (TopFrameMost - TopFrameLeast) - Step / 2; top -= Step)
+            {
+                _top = top;
+                Rows(top);
             }
 
             return _best;

@@ -5,8 +5,9 @@ using Brinefold.Game.Flow.Layout;
 namespace Brinefold.Content.AquariumView;
 
 /// <summary>
-/// Where the tank stands on a screen of some ratio. Its floor and its surface move apart as the screen grows taller, and the
-/// cabinet under the glass rises over the front of the sand where the bottom menu's bar would otherwise run along its rail.
+/// Where the tank stands on a screen of some ratio. Its floor and its surface move apart as the screen grows taller. The
+/// cabinet under the glass stands at the foot of the sand, and rises over the sand's front only where the bottom menu's bar
+/// would leave a line of its rail, or of its face under the rail, along the bar's edge.
 /// </summary>
 /// <param name="Floor">How far all that stands on the floor is raised from its place at 9:16.</param>
 /// <param name="Surface">The height of the water.</param>
@@ -19,12 +20,14 @@ internal readonly record struct TankLayout(float Floor, float Surface, float Foo
     private const float SurfaceToRim = 1.3f;
 
     /// <summary>
-    /// How far above the bottom menu's bar the cabinet's rail under the glass may stand: whole, with only the cabinet's face
-    /// between it and the bar, or with a drawer's face too, and room for the frame under the rim to move. Never cut along its
-    /// length, nor with a drawer's rim alone under it.
+    /// The least of the cabinet's face that shows between its rail and the bottom menu's bar where the rail stands whole above
+    /// the bar, and the least of the rail itself that shows where the bar's edge cuts it: less would show as a line along the
+    /// bar, and not as the rail and the cabinet passing under it in its shade.
     /// </summary>
-    private const float RailOverBar = 0.15f, FaceOverBar = Cabinet.TopFrameMost - Cabinet.Clearance,
-        DrawerOverBar = (Cabinet.TopFrameLeast + Cabinet.TopFrameMost) / 2 + Cabinet.OverBar;
+    private const float RailOverBar = 0.15f, RailShownOverBar = Cabinet.RimReach / 2;
+
+    /// <summary>How far the rail's clamps stand up over its top, so that the bar hides the rail wholly only this far under its edge.</summary>
+    private const float ClampsOverRail = 0.11f;
 
     public float GlassBottom => StandTop + Floor + Lift;
     public float GlassTop => Surface + SurfaceToRim;
@@ -61,11 +64,11 @@ internal readonly record struct TankLayout(float Floor, float Surface, float Foo
         return tank;
     }
 
-    /// <summary>The least that the cabinet must rise for its rail to stand where it may, above the bar.</summary>
+    /// <summary>The least that the cabinet must rise for its rail to stand where it may: wholly under the bar, cut by it through its lower half, or above it.</summary>
     private static float LeastLift(float railOverBar) => railOverBar switch
     {
-        < RailOverBar - Tolerance => RailOverBar - railOverBar,
-        > FaceOverBar + Tolerance and < DrawerOverBar - Tolerance => DrawerOverBar - railOverBar,
+        > -Cabinet.RimReach - ClampsOverRail + Tolerance and < -RailShownOverBar - Tolerance => -RailShownOverBar - railOverBar,
+        > Tolerance and < RailOverBar - Tolerance => RailOverBar - railOverBar,
         _ => 0,
     };
 

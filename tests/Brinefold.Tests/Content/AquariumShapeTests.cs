@@ -1,3 +1,5 @@
+using Brinefold.Content.AquariumView;
+using Brinefold.Content.Shell;
 using Brinefold.Content.Ui;
 using Brinefold.Playtest;
 using Brinefold.Playtest.Gallery;
@@ -91,33 +93,79 @@ public sealed class AquariumShapeTests
     /// <summary>How far under the top of the stand's picture the rim's lower edge lies, with its outline.</summary>
     private const float RimUnderStandTop = 60.5f / 75;
 
-    /// <summary>The frame between two rows of drawers, and the most that the one under the rim may take.</summary>
-    private const float Frame = 0.1f, TopFrame = 0.3f;
+    /// <summary>The frame between two rows of drawers, and the most and the least that the one under the rim may take.</summary>
+    private const float Frame = 0.1f, TopFrame = 0.3f, TopFrameLeast = 0.06f;
 
     private const float Clearance = 0.1f;
 
+    /// <summary>The things on the front of the sand, which stand at the foot of the cabinet, and the sand itself.</summary>
+    private static readonly string[] FrontOfTheSand =
+    [
+        "aquarium/sand_front", "aquarium/coral_branch", "aquarium/coral_tubes", "aquarium/anemone_pink", "aquarium/anemone_blue",
+        "aquarium/sea_grass_short", "aquarium/shell_scallop", "aquarium/shell_spiral", "aquarium/starfish",
+    ];
+
+    /// <summary>The most of a thing on the front of the sand that its foot may take behind the cabinet's rail: its roots, the sand's lowest pebbles.</summary>
+    private const float FootBehindTheRail = 0.15f;
+
+    /// <summary>
+    /// The cabinet stands at the foot of the sand, so that all on its front shows but for its foot, and no decoration stands on
+    /// its rail; and its drawers fill it from under the rim to the foot of the screen. Both are seen at the same stops.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Editions))]
-    public void The_cabinets_drawers_fill_its_front_from_under_the_rim_to_the_foot_of_the_screen(string edition)
+    public void The_cabinet_leaves_the_front_of_the_sand_whole_and_its_drawers_fill_it_to_the_foot_of_the_screen(string edition)
     {
-        var faults = new SortedSet<string>();
+        var (sand, drawers) = (new SortedSet<string>(), new SortedSet<string>());
         Shapes.Walk(edition, stop => BeforeTheCabinet.Any(each => each.Stop == stop), (stop, game) =>
         {
-            var (foot, front) = (Foot(game), FrontTop(game));
-            var rows = Drawers(game).Select(each => (Low: Math.Max(each.Box.Min.Y, foot), High: each.Box.Max.Y))
-                .Where(each => each.High > foot).OrderByDescending(each => each.High).ToList();
-            var reached = front - TopFrame;
-            foreach (var (low, high) in rows)
-            {
-                if (high < reached - Frame - Tolerance)
-                    faults.Add($"{stop}: a bare band from {high:0.00} to {reached:0.00}, {(reached - high) * PixelsPerUnit(game):0} px");
-                reached = Math.Min(reached, low);
-            }
-
-            if (reached > foot + Tolerance)
-                faults.Add($"{stop}: a bare band from the screen's foot at {foot:0.00} to {reached:0.00}, {(reached - foot) * PixelsPerUnit(game):0} px");
+            sand.UnionWith(SandHidden(stop, game));
+            drawers.UnionWith(BareBands(stop, game));
         });
-        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults)}");
+        Assert.Multiple(
+            () => Assert.True(sand.Count == 0, $"In {edition}, the cabinet hides the sand's front: {string.Join("; ", sand)}"),
+            () => Assert.True(drawers.Count == 0, $"In {edition}, the drawers leave the cabinet bare: {string.Join("; ", drawers)}"));
+    }
+
+    private static IEnumerable<string> SandHidden(string stop, GameDriver game)
+    {
+        var stand = game.World.Scene.All<SpriteRenderer>().First(each => each.Sprite?.Name == "aquarium/stand" && each.Owner.IsActiveInScene && OnScreen(Shapes.Shown(each)));
+        var rail = Shapes.OnScreen(stand.Owner, stand.Owner.WorldPosition).Y;
+        var onTheSand = game.World.Scene.All<SpriteRenderer>()
+            .Where(each => each.Sprite is { } art && each.Owner.IsActiveInScene && (FrontOfTheSand.Contains(art.Name) || art.Name.StartsWith("decorations/", StringComparison.Ordinal)))
+            .Select(each => (each.Sprite!.Name, Box: Shapes.Inked(each))).Where(each => OnScreen(each.Box) && each.Box.Min.Y < rail);
+        foreach (var (name, box) in onTheSand)
+        {
+            var behind = rail - box.Min.Y;
+            if (name.StartsWith("decorations/", StringComparison.Ordinal))
+                yield return $"{stop}: {name} {Shapes.Describe(box)} stands on the rail at {rail:0.00}";
+            else if (behind > FootBehindTheRail * box.Size.Y + Tolerance)
+                yield return $"{stop}: {name} {Shapes.Describe(box)} goes {behind * PixelsPerUnit(game):0} px behind the rail at {rail:0.00}, {behind / box.Size.Y:P0} of it";
+        }
+    }
+
+    /// <summary>
+    /// Bands of the cabinet's front that no drawer fills. Where the rail stands too low over the bottom menu's bar for a drawer to
+    /// show above it by more than a strip, the face runs plain from the rim into the bar, and the rows begin under its edge.
+    /// </summary>
+    private static IEnumerable<string> BareBands(string stop, GameDriver game)
+    {
+        var (foot, front) = (Foot(game), FrontTop(game));
+        var bar = game.Play.GetTransformForName("bottom_menu").WorldY + Menus.BottomPanelTop;
+        var rows = Drawers(game).Select(each => (Low: Math.Max(each.Box.Min.Y, foot), High: each.Box.Max.Y))
+            .Where(each => each.High > foot).OrderByDescending(each => each.High).ToList();
+        var reached = front - TopFrame;
+        if (front - TopFrameLeast < bar + Cabinet.OverBar)
+            reached = Math.Min(reached, bar - Clearance - (TopFrame - TopFrameLeast));
+        foreach (var (low, high) in rows)
+        {
+            if (high < reached - Frame - Tolerance)
+                yield return $"{stop}: a bare band from {high:0.00} to {reached:0.00}, {(reached - high) * PixelsPerUnit(game):0} px";
+            reached = Math.Min(reached, low);
+        }
+
+        if (reached > foot + Tolerance)
+            yield return $"{stop}: a bare band from the screen's foot at {foot:0.00} to {reached:0.00}, {(reached - foot) * PixelsPerUnit(game):0} px";
     }
 
     [Theory]

@@ -30,6 +30,9 @@ public sealed class BottomMenuTests
     /// <summary>The least of a drawer that shows above the bar where one passes under it.</summary>
     private const float LeastDrawer = Cabinet.OverBar - 0.01f;
 
+    /// <summary>The least of the cabinet's rail that shows above the bar where it passes under it: half of it, and not a line along the bar.</summary>
+    private const float LeastRail = Cabinet.RimReach / 2 - 0.01f;
+
     /// <summary>What a walk of the tour found at the stops where the menu shows, by check.</summary>
     private sealed record Looks(List<string> ShowingThrough, List<string> MissedTaps, List<string> LeftOnTheEdge)
     {
@@ -132,7 +135,7 @@ public sealed class BottomMenuTests
 
     /// <summary>
     /// What the bar's top edge cuts of the world, or what the menu's icons stand on: a word, a title's plate, a padlock that
-    /// has not faded into the shade, the cabinet's rail, a thin strip of a drawer.
+    /// has not faded into the shade, a thin line of the cabinet's rail, a thin strip of a drawer.
     /// </summary>
     private static IEnumerable<string> LeftOnTheEdge(string stop, GameDriver game, SceneObject menu)
     {
@@ -156,7 +159,7 @@ public sealed class BottomMenuTests
             {
                 "stages/name_plate" => (Shapes.Inked(renderer), Cut(Shapes.Inked(renderer)) || StoodOn(Shapes.Inked(renderer))),
                 "stages/padlock" => (Shapes.Inked(renderer), Cut(Shapes.Inked(renderer))),
-                "aquarium/stand" => (Rail(renderer), Cut(Rail(renderer))),
+                "aquarium/stand" => (Rail(renderer), Cut(Rail(renderer)) && Rail(renderer).Max.Y - edge < LeastRail),
                 "aquarium/drawer" => (box, Cut(box) && box.Max.Y - edge < LeastDrawer),
                 _ => (box, false),
             };
