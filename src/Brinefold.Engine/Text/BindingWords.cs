@@ -16,7 +16,9 @@ internal static class BindingWords
         new Dictionary<string, FrozenSet<string>.AlternateLookup<ReadOnlySpan<char>>>
         {
             ["en"] = Words("a an the"),
-            ["de"] = Words("der die das den dem des ein eine einen einem einer eines", "am an im in um zu"),
+            ["de"] = Words(
+                "der die das den dem des ein eine einen einem einer eines dein deine deinen deinem deiner deines dieser diese dieses diesen diesem jede jeder jedes jeden jedem",
+                "am an im in um zu"),
             ["es"] = Words("el la los las lo un una unos unas al del mi tu su mis tus sus cada", "a de en", "me te se nos os le les", "no"),
             ["fr"] = Words(
                 "le la les un une des du au aux ce cet cette ces mon ton son ma ta sa mes tes ses notre votre nos vos leur leurs chaque",
