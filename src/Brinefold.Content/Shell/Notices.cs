@@ -6,15 +6,16 @@ namespace Brinefold.Content.Shell;
 /// <summary>What appears over everything for a moment.</summary>
 internal static class Notices
 {
-    // The toast's middle stands this far under the top menu's lower edge, clear of the missions button in the corner below it.
-    private const float ToastHeight = 2.3f, ToastDrop = 3.45f;
+    // The toast's middle stands this far under the top menu's lower edge, in the room that the missions button in the corner
+    // below it leaves over the pipe's hold hint.
+    private const float ToastHeight = 1.6f, ToastDrop = 3.06f, ToastWords = 0.56f;
 
     /// <summary>
     /// A word for a moment, over the factory: in the middle of the screen it would lie over the very fish that the first
     /// lesson points at.
     /// </summary>
     public static SceneObject Toast(Kit ui) =>
-        ui.Plate("ui/toast", 12, ToastHeight, ui.Label(null, 0.6f, 11, lines: 2).At(0, 0.06f).AsText("info_msg"))
+        ui.Plate("ui/toast", 12, ToastHeight, ui.Label(null, ToastWords, 11, lines: 2).At(0, 0.06f).AsText("info_msg"))
             .Named("Toast").Ordered(Layers.Toast).PoppingIn(0.2f).Hidden().AsObject("msg_window")
             .Fitted(static (it, _) => it.Y = PlayManager.Instance.Windows.TopBarBottomHandle.WorldY - ToastDrop);
 

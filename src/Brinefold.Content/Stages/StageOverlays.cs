@@ -1,4 +1,5 @@
 using Brinefold.Content.Shell;
+using Brinefold.Content.Tutorial;
 using Brinefold.Game.Factory;
 using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow;
@@ -61,6 +62,11 @@ internal static class StageOverlays
         return badge.Named("Booster").At(5.85f, -0.58f).FadingUnderTheMenu(badge.Get<SpriteRenderer>(), Menus.BottomIconsTop);
     }
 
+    // The tutorial's hint taps the top of the button's arrow from the water above, clear of its word below and of the
+    // teacher, who may stand beside it at the foot of a low screen.
+    private const float UpgradeHintTurn = 180;
+    private static readonly Vector2 UpgradeHintTouch = new(0, 0.62f);
+
     public static SceneObject UpgradeButton(Kit ui) =>
         ui.Group("slot_upgrade_button",
             ui.Group("Complete",
@@ -70,7 +76,8 @@ internal static class StageOverlays
             ui.Face(ButtonAction.Do, ButtonWidth, ButtonHeight,
                 ui.Icon("icons/arrow_up", 0.56f).At(0, 0.3f),
                 ui.Label(null, 0.44f, ButtonWidth - 0.2f).At(0, -0.24f).Out(out TextLabel label)).Out(out SpriteRenderer face),
-            ui.Icon("icons/arrow_up", 0.95f).At(0, 1.4f).Bobbing(0.14f, 0.8f).Out(out var arrow))
+            ui.Icon("icons/arrow_up", 0.95f).At(0, 1.4f).Bobbing(0.14f, 0.8f).Out(out var arrow),
+            ui.Group("HintHandle").At(UpgradeHintTouch).Rotated(UpgradeHintTurn - TutorialScene.SlotHintTurn).Out(out var hintHandle))
         .At(5.72f, -4.68f).Breathing(0.025f, 0.8f).Out(out Animator pulse)
         .With(
             new HitArea(Rect.Centered(ButtonWidth + 0.2f, ButtonHeight + 0.3f)),
@@ -82,6 +89,7 @@ internal static class StageOverlays
                 Crown = crown,
                 CrownName = crownLabel,
                 Anim = pulse,
+                HintHandle = hintHandle,
             });
 
     public static SceneObject Chest(Kit ui, out SceneObject caption)

@@ -7,19 +7,14 @@ namespace Brinefold.Content.Tutorial;
 /// <summary>The tutorial's stages, and the messages that drive them.</summary>
 internal static class TutorialScene
 {
-    // The hint on a stage's upgrade button taps the top of its arrow from the water above, clear of its word below and of
-    // the teacher, who may stand beside it at the foot of a low screen.
-    private const float UpgradeHintTurn = 180;
-    private static readonly Vector2 UpgradeHintTouch = new(0, 0.62f);
-
-    // The hint on the first fish, and on the second stage's chest, points from the right, the hand laid level in the open
-    // water: below the fish, on a low screen, stands the teacher.
-    private const float SlotHintTurn = 100;
+    /// <summary>How far the slots' glove is turned; a hint that should lie otherwise turns the handle that it is put on.</summary>
+    public const float SlotHintTurn = 100;
 
     public static IEnumerable<SceneObject> Build(Kit ui)
     {
+        // The hint on the first fish, and on the second stage's chest, points from the right, the hand laid level in the open
+        // water: below the fish, on a low screen, stands the teacher.
         ui.Template("finger_slots_tap", () => ui.TapFinger(SlotHintTurn));
-        ui.Template("finger_slot_upgrade", () => ui.TapFinger(UpgradeHintTurn).At(UpgradeHintTouch));
 
         var coach = new Coach(ui);
         var (main, side) = (MainStages(coach), SideStages());

@@ -1,3 +1,4 @@
+using Brinefold.Game.Core;
 using Brinefold.Game.Factory.Stages;
 using Brinefold.Game.Flow.Widgets;
 using Brinefold.Playtest;
@@ -39,8 +40,12 @@ public sealed class FingerShapeTests
         ["aquarium-navigation"] = ["AquariumNavigationButton"],
         ["aquarium-dirty"] = ["AquariumCleaning"],
         ["cleaning"] = [],
+        [ToastOverThePipe] = ["Pipe"],
         ["first-stage-upgrade"] = ["slot_upgrade_button"],
+        ["second-stage-chest"] = ["chest_01"],
     };
+
+    private const string ToastOverThePipe = "hint-pipe, under a toast";
 
     /// <summary>The hints that tap or hold one thing; the others show a drag.</summary>
     private static readonly string[] Pointing = ["Finger", "HoldFinger"];
@@ -67,19 +72,29 @@ public sealed class FingerShapeTests
 
     [Theory]
     [MemberData(nameof(Editions))]
-    public void No_hints_glove_or_ring_covers_a_word_in_sight(string edition)
+    public void Every_hint_of_the_tour_points_at_its_target_alone(string edition)
     {
         var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
-        Shapes.Walk(edition, Hinted.Contains, (stop, game) => Look(stop, game, faults, looked));
+        Shapes.Walk(edition, Hinted.Contains, (stop, game) =>
+        {
+            Look(stop, game, faults, looked);
+            if (stop != "hint-pipe")
+                return;
 
-        Assert.True(looked.SetEquals(Hinted), $"In {edition}, no glove shows at {string.Join(", ", Hinted.Except(looked))}.");
+            // A toast, as the locked aquarium button brings, while the pipe's hint shows in the first levels.
+            game.Tap("AquariumButton");
+            Assert.True(game.Play.GetObjectForName("msg_window").IsActiveInScene, "Tapping the locked aquarium button shows no toast.");
+            Look(ToastOverThePipe, game, faults, looked);
+        });
+
+        Assert.True(looked.SetEquals(Hinted.Append(ToastOverThePipe)), $"In {edition}, no glove shows at {string.Join(", ", Hinted.Append(ToastOverThePipe).Except(looked))}.");
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
     }
 
     /// <summary>The first stage's upgrade, which a new player reaches only by playing: the tour does not stop there.</summary>
     [Theory]
     [MemberData(nameof(Editions))]
-    public void The_glove_on_the_first_stage_upgrade_covers_no_word(string edition)
+    public void The_hint_on_the_first_stage_upgrade_points_at_it_alone(string edition)
     {
         var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
         var shape = Edition.Named(edition);
@@ -100,6 +115,43 @@ public sealed class FingerShapeTests
 
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
     }
+
+    /// <summary>The second stage's chest, which the tour passes only once it is open: its hint shows as the player reaches its level.</summary>
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void The_hint_on_the_second_stage_chest_points_at_it_alone(string edition)
+    {
+        var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
+        var shape = Edition.Named(edition);
+        using var game = GameDriver.Player(ChestLevel - 1).Remote("welcome_offer_level", Never).Screen(Edition.Width, shape.Height);
+        game.Services.Device.Language = shape.Language;
+        game.Start();
+        var needed = GameManager.Instance.GetLevelRange();
+        game.Quit().Set("gains", needed).Start().Until("LevelUpCloseButton", FirstSteps);
+        game.Wait(WindowSettles);
+        game.Tap("LevelUpCloseButton");
+        var chest = game.Play.Stages[2].View.GachaChestButton.Owner;
+        game.Until(() => chest.SelfAndDescendants().Any(each => each is { Name: "Finger", IsActiveInScene: true }) && game.Window is null, FirstSteps,
+            "No glove shows the second stage's chest.");
+
+        // The reward's coins fly home; on a low screen the player scrolls the chest up from under the bottom menu.
+        game.Wait(RewardFlies);
+        for (var drags = 0; drags < MostDrags && !game.CanTap(chest.Name); drags++)
+            game.Drag(new Vector2(0, -6), new Vector2(0, -2), seconds: 2);
+        Look("second-stage-chest", game, faults, looked);
+
+        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
+    }
+
+    /// <summary>The level that opens the second stage's chest; and a level that never comes, for an offer that would stand in the way.</summary>
+    private const int ChestLevel = 5;
+
+    private const string Never = "100000";
+
+    /// <summary>Long enough for a window's buttons to come in and take a tap, and for a reward's coins to fly to their counter.</summary>
+    private const double WindowSettles = 1, RewardFlies = 3;
+
+    private const int MostDrags = 3;
 
     /// <summary>Long enough for each of a new player's first steps; and the rests between the taps on the first fish, that the teacher asks for.</summary>
     private const double FirstSteps = 30;

@@ -30,6 +30,9 @@ public sealed class SlotUpgradeButton : Component
     public required TextLabel CrownName { get; init; }
     public required Animator Anim { get; init; }
 
+    /// <summary>Where the tutorial's tap hint on the button is put, turned as it should lie.</summary>
+    public required SceneObject HintHandle { get; init; }
+
     public int SlotNum { get; set; } = 1;
 
     public Looks Look { get; private set; }

@@ -43,7 +43,7 @@ public sealed class SlotView : Feature
 
     public required TextLabel BoosterValue { get; init; }
 
-    public TapHint UpgradeHint => field ??= new TapHint(UpgradeButton.Owner, "finger_slot_upgrade");
+    public TapHint UpgradeHint => field ??= new TapHint(UpgradeButton.HintHandle);
 
     public TapHint ChestHint => field ??= new TapHint(GachaChestButton.Owner);
 
