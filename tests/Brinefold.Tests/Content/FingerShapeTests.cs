@@ -47,6 +47,9 @@ public sealed class FingerShapeTests
 
     private const string ToastOverThePipe = "hint-pipe, under a toast";
 
+    /// <summary>About as long as a toast shows.</summary>
+    private const double ToastSeconds = 1.4;
+
     /// <summary>The hints that tap or hold one thing; the others show a drag.</summary>
     private static readonly string[] Pointing = ["Finger", "HoldFinger"];
 
@@ -61,6 +64,9 @@ public sealed class FingerShapeTests
 
     /// <summary>So little apart, a glove or a ring moves too little to pass over a word unseen.</summary>
     private const double LookEvery = 2 / 60.0;
+
+    /// <summary>How many looks apart a glove's aim, the controls under it and what stands in front of it are measured.</summary>
+    private const int ThoroughEvery = 4;
 
     /// <summary>
     /// A ring that has faded more than this is a ripple on its way out, a thin line that words show through; until then it
@@ -84,7 +90,7 @@ public sealed class FingerShapeTests
             // A toast, as the locked aquarium button brings, while the pipe's hint shows in the first levels.
             game.Tap("AquariumButton");
             Assert.True(game.Play.GetObjectForName("msg_window").IsActiveInScene, "Tapping the locked aquarium button shows no toast.");
-            Look(ToastOverThePipe, game, faults, looked);
+            Look(ToastOverThePipe, game, faults, looked, ToastSeconds);
         });
 
         Assert.True(looked.SetEquals(Hinted.Append(ToastOverThePipe)), $"In {edition}, no glove shows at {string.Join(", ", Hinted.Append(ToastOverThePipe).Except(looked))}.");
@@ -159,26 +165,30 @@ public sealed class FingerShapeTests
     private static readonly double[] TapsOnTheFirstFish = [2, 6, 8];
 
     /// <summary>Watches every glove in sight for one press, and notes each fault of its place: see the class's summary.</summary>
-    private static void Look(string stop, GameDriver game, SortedDictionary<string, string> faults, SortedSet<string> looked)
+    private static void Look(string stop, GameDriver game, SortedDictionary<string, string> faults, SortedSet<string> looked, double seconds = LookSeconds)
     {
         var aimed = new HashSet<string>();
-        for (var looks = LookSeconds / LookEvery; looks > 0; looks--, game.Wait(LookEvery))
+        for (var looks = seconds / LookEvery; looks > 0; looks--, game.Wait(LookEvery))
         {
-            var drawn = new DrawOrder(game.World.Scene);
-            var parts = Parts(game, drawn).ToList();
+            var parts = Parts(game).ToList();
             if (parts.Count == 0)
                 continue;
-            var (words, targets) = (WordsInSight(game, drawn).ToList(), Targets(game).ToList());
+
+            // The words at every look; the rest, which a glove's press moves little, at fewer.
+            var thorough = (int)looks % ThoroughEvery == 0;
+            var near = parts.Select(each => Shapes.Bounds([.. each.Bands.SelectMany(band => band)])).Aggregate(Shapes.Union);
+            var (words, targets) = (WordsInSight(game, near).ToList(), thorough ? Targets(game, near, Aims.GetValueOrDefault(stop, [])).ToList() : []);
+            var pictures = thorough ? Shapes.DrawnInView(game.World.Scene).Where(each => each.Box.Overlaps(near)).ToList() : [];
             foreach (var (hint, part, bands) in parts)
             {
                 looked.Add(stop);
                 var (box, path) = (Shapes.Bounds([.. bands.SelectMany(band => band)]), string.Join('/', hint.SelfAndAncestors().Reverse().Select(each => each.Name)));
                 void Note(string what, string fault) => faults.TryAdd($"{stop} {path} {part.Name} {what}", $"{stop}: the {Name(part)} of {path} {Shapes.Describe(box)} {fault}");
 
-                foreach (var word in words.Where(word => word.Box.Overlaps(box) && drawn.InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
+                foreach (var word in words.Where(word => word.Box.Overlaps(box) && InFront(part, word.Label.Owner) && !Under(word.Label.Owner, hint)
                              && word.Shown.Any(piece => Covers(bands, piece))))
                     Note(word.Label.Text, $"covers \"{word.Label.Text}\" {Shapes.Describe(word.Box)}");
-                if (Name(part) != "glove")
+                if (Name(part) != "glove" || !thorough)
                     continue;
 
                 // A hint that shows a drag sweeps over an area, and whatever stands in it.
@@ -188,8 +198,8 @@ public sealed class FingerShapeTests
                 foreach (var (control, face) in targets.Where(each => target is not null && IsControl(each.Control) && each.Face.Overlaps(box) && !Related(each.Control, target) && !Under(each.Control, hint)
                              && Covers(bands, Shapes.Corners(each.Face))))
                     Note(control.Name, $"lies over {control.Name} {Shapes.Describe(face)}, which it does not point at");
-                foreach (var (renderer, _) in game.World.Scene.Roots.SelectMany(Shapes.Drawn).Where(each => each.Box.Overlaps(box) && !Under(each.Renderer.Owner, hint)
-                             && Shapes.Opacity(each.Renderer) >= CuttingOpacity && drawn.InFront(each.Renderer.Owner, part)))
+                foreach (var (renderer, _) in pictures.Where(each => each.Box.Overlaps(box) && !Under(each.Renderer.Owner, hint)
+                             && Shapes.Opacity(each.Renderer) >= CuttingOpacity && InFront(each.Renderer.Owner, part)))
                 {
                     var cover = Shapes.Inked(renderer);
                     if (cover.Area > 0 && Covers(bands, Shapes.Corners(cover)))
@@ -239,11 +249,18 @@ public sealed class FingerShapeTests
     /// <summary>Whether one lies under the other or holds it: a glove may lie over what holds its target, or the target's own parts.</summary>
     private static bool Related(SceneObject control, SceneObject? target) => target is not null && (Under(control, target) || Under(target, control));
 
-    /// <summary>What a player can tap now, each by the face that it shows.</summary>
-    private static IEnumerable<(SceneObject Control, Rect Face)> Targets(GameDriver game) =>
-        from target in game.Targets(_ => true)
-        let control = target.Object
-        select (control, control.GetOrNull<SpriteRenderer>() is { Sprite: not null } plate ? Shapes.Inked(plate) : Shapes.OnScreen(control, control.Get<HitArea>().Area));
+    /// <summary>What a player can tap now, each by the face that it shows: what lies near the gloves, and what they aim at.</summary>
+    private static IEnumerable<(SceneObject Control, Rect Face)> Targets(GameDriver game, Rect near, string[] aims)
+    {
+        var faces = (from hit in Shapes.InView<HitArea>(game.World.Scene)
+                     let control = hit.Owner
+                     let face = control.GetOrNull<SpriteRenderer>() is { Sprite: not null } plate ? Shapes.Inked(plate) : Shapes.OnScreen(control, hit.Area)
+                     where face.Overlaps(near) || aims.Contains(control.Name)
+                     select (control, face)).ToList();
+        var names = faces.Select(each => each.control.Name).ToHashSet();
+        var reached = game.Targets(names.Contains).Select(target => target.Object).ToHashSet();
+        return faces.Where(each => reached.Contains(each.control));
+    }
 
     /// <summary>
     /// Those that are controls: a button or the pipe, but not a fish, which swims under a glove and away, nor a sheet that
@@ -254,9 +271,9 @@ public sealed class FingerShapeTests
         && (layer != HitArea.Buttons || each.GetOrNull<ButtonTapEffect>() is not null || each.GetOrNull<ButtonLook>() is not null);
 
     /// <summary>Each hint's glove, and its ring where that shows, band by band as drawn; but those that the window on top hides.</summary>
-    private static IEnumerable<(SceneObject Hint, SceneObject Part, List<Vector2[]> Bands)> Parts(GameDriver game, DrawOrder drawn)
+    private static IEnumerable<(SceneObject Hint, SceneObject Part, List<Vector2[]> Bands)> Parts(GameDriver game)
     {
-        foreach (var glove in Shapes.Painted(Shapes.InView<SpriteRenderer>(game.World.Scene)).Where(each => each.Sprite!.Name == Glove && !BehindTheWindow(game, drawn, each.Owner)))
+        foreach (var glove in Shapes.Painted(Shapes.InView<SpriteRenderer>(game.World.Scene)).Where(each => each.Sprite!.Name == Glove && !BehindTheWindow(game, each.Owner)))
         {
             var hint = glove.Owner.SelfAndAncestors().FirstOrDefault(each => each.Name.EndsWith("Finger", StringComparison.Ordinal)) ?? glove.Owner.Parent!;
             yield return (hint, glove.Owner, [.. Shapes.InkedBands(glove)]);
@@ -270,14 +287,15 @@ public sealed class FingerShapeTests
     private static string Name(SceneObject part) => part.Get<SpriteRenderer>().Sprite!.Name == Glove ? "glove" : "ring";
 
     /// <summary>The words that show, each as the boxes of what can be seen of it: a window's frame hides what lies behind it.</summary>
-    private static IEnumerable<(TextLabel Label, Rect Box, List<Vector2[]> Shown)> WordsInSight(GameDriver game, DrawOrder drawn)
+    private static IEnumerable<(TextLabel Label, Rect Box, List<Vector2[]> Shown)> WordsInSight(GameDriver game, Rect near)
     {
         var window = game.Play.WindowToShow;
         var frame = window?.SelfAndDescendants().Skip(1).FirstOrDefault(each => each.Name == window.Name)?.GetOrNull<SpriteRenderer>() is { } plate
             ? Shapes.Inked(plate)
             : default;
         return from word in Shapes.WordsInSight(game)
-               let shown = BehindTheWindow(game, drawn, word.Label.Owner) ? Outside(word.Box, frame) : [word.Box]
+               where word.Box.Overlaps(near)
+               let shown = BehindTheWindow(game, word.Label.Owner) ? Outside(word.Box, frame) : [word.Box]
                select (word.Label, word.Box, shown.Select(Shapes.Corners).ToList());
     }
 
@@ -302,27 +320,42 @@ public sealed class FingerShapeTests
     }
 
     /// <summary>Whether it lies behind the window on top, which dims all that it does not cover.</summary>
-    private static bool BehindTheWindow(GameDriver game, DrawOrder drawn, SceneObject each) =>
-        game.Play.WindowToShow is { } window && !Under(each, window) && !drawn.InFront(each, window);
+    private static bool BehindTheWindow(GameDriver game, SceneObject each) =>
+        game.Play.WindowToShow is { } window && !Under(each, window) && !InFront(each, window);
 
-    /// <summary>The order in which the frame draws, from back to front: by camera, by the orders summed down the tree, then by the tree's order.</summary>
-    private sealed class DrawOrder
+    /// <summary>Whether one is drawn in front of the other: by camera, then by the orders summed down the tree, then in the tree's order.</summary>
+    private static bool InFront(SceneObject one, SceneObject other)
     {
-        private readonly Dictionary<SceneObject, (int Camera, int Order, int Index)> _places = [];
+        var scene = World.Current.Scene;
+        var (first, second) = (Camera(scene, one), Camera(scene, other));
+        if (first != second)
+            return first > second;
+        var (a, b) = (one.SelfAndAncestors().Reverse().ToList(), other.SelfAndAncestors().Reverse().ToList());
+        var (orderOfA, orderOfB) = (a.Sum(each => each.Order), b.Sum(each => each.Order));
+        if (orderOfA != orderOfB)
+            return orderOfA > orderOfB;
 
-        public DrawOrder(Scene scene)
+        // Drawn in the tree's order: a parent before its children, and children in their order.
+        var fork = 0;
+        while (fork < a.Count && fork < b.Count && a[fork] == b[fork])
+            fork++;
+        if (fork == a.Count || fork == b.Count)
+            return a.Count > b.Count;
+        var siblings = fork == 0 ? scene.Roots : a[fork - 1].Children;
+        return IndexIn(siblings, a[fork]) > IndexIn(siblings, b[fork]);
+    }
+
+    private static int Camera(Scene scene, SceneObject each) => IndexIn(scene.Cameras, scene.CameraOf(each)!);
+
+    private static int IndexIn<T>(IReadOnlyList<T> list, T item) where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
         {
-            var cameras = scene.Cameras.ToList();
-            var index = 0;
-            foreach (var root in scene.Roots)
-            {
-                var camera = cameras.IndexOf(scene.CameraOf(root)!);
-                foreach (var each in root.SelfAndDescendants())
-                    _places[each] = (camera, each.SelfAndAncestors().Sum(above => above.Order), index++);
-            }
+            if (list[i] == item)
+                return i;
         }
 
-        public bool InFront(SceneObject one, SceneObject other) => _places[one].CompareTo(_places[other]) > 0;
+        return -1;
     }
 
     private static bool Under(SceneObject each, SceneObject root) => each.SelfAndAncestors().Contains(root);

@@ -109,6 +109,12 @@ internal static class Shapes
         where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Owner.IsActiveInScene && renderer.Alpha > 0
         select (renderer, Shown(renderer));
 
+    /// <summary>The sprites that are drawn in the scene, as they show on the screen: what lies under an inactive or culled object is passed over whole.</summary>
+    public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> DrawnInView(Scene scene) =>
+        from renderer in InView<SpriteRenderer>(scene)
+        where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Alpha > 0
+        select (renderer, Shown(renderer));
+
     /// <summary>Those of the sprites that paint on the screen.</summary>
     public static IEnumerable<SpriteRenderer> Painted(IEnumerable<SpriteRenderer> sprites) =>
         sprites.Where(each => each is { Enabled: true, Sprite: not null } && Opacity(each) >= HalfFaded && Seen(each.Owner));
