@@ -19,9 +19,6 @@ internal static class Menus
     private static readonly Vector2 AquariumHintTouch = new(0, IconY + 0.2f);
     private const float AquariumHintTurn = 200;
 
-    /// <summary>Where the aquarium's hint may lay its hand as it presses, in its hand's units, glove and cuff included.</summary>
-    public static Rect AquariumHintReach => Fingers.Reach;
-
     /// <summary>
     /// How far above the bottom menu's origin its buttons end, and with them the panel that they sit in, and how far the icons
     /// that stand out of them reach. The panel is one bar from below the screen's foot to the buttons' tops, so that nothing

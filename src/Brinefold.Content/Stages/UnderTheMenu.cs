@@ -1,4 +1,3 @@
-using Brinefold.Content.Shell;
 using Brinefold.Game.Flow;
 
 namespace Brinefold.Content.Stages;
@@ -41,7 +40,7 @@ internal static class UnderTheMenu
         if (!finger.IsActiveInScene)
             return false;
         var hand = finger.Find("Hand");
-        var reach = Menus.AquariumHintReach.Transformed(hand.WorldMatrix * play.Layout.StaticCamera.ScreenMatrix);
+        var reach = Fingers.Reach.Transformed(hand.WorldMatrix * play.Layout.StaticCamera.ScreenMatrix);
         return picture.Bounds.Transformed(picture.Owner.WorldMatrix * play.Layout.MovableCamera.ScreenMatrix).Overlaps(reach);
     }
 

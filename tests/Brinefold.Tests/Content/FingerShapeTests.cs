@@ -102,10 +102,7 @@ public sealed class FingerShapeTests
     [MemberData(nameof(Editions))]
     public void The_hint_on_the_first_stage_upgrade_points_at_it_alone(string edition)
     {
-        var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
-        var shape = Edition.Named(edition);
-        using var game = GameDriver.NewGame().Screen(Edition.Width, shape.Height);
-        game.Services.Device.Language = shape.Language;
+        using var game = InEdition(GameDriver.NewGame(), edition);
         game.Launch().Until("AcceptScreenOne", FirstSteps);
         game.Tap("AcceptScreenOne");
         foreach (var rest in TapsOnTheFirstFish)
@@ -116,10 +113,8 @@ public sealed class FingerShapeTests
 
         game.Hold("Pipe", FirstSteps / 5);
         var button = game.Play.Stages[1].View.UpgradeButton.Owner;
-        game.Until(() => button.SelfAndDescendants().Any(each => each is { Name: "Finger", IsActiveInScene: true }), FirstSteps, "No glove shows the first stage's upgrade.");
-        Look("first-stage-upgrade", game, faults, looked);
-
-        Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
+        game.Until(() => ShowsAGlove(button), FirstSteps, "No glove shows the first stage's upgrade.");
+        AssertPointsAlone("first-stage-upgrade", game, edition);
     }
 
     /// <summary>The second stage's chest, which the tour passes only once it is open: its hint shows as the player reaches its level.</summary>
@@ -127,25 +122,37 @@ public sealed class FingerShapeTests
     [MemberData(nameof(Editions))]
     public void The_hint_on_the_second_stage_chest_points_at_it_alone(string edition)
     {
-        var (faults, looked) = (new SortedDictionary<string, string>(), new SortedSet<string>());
-        var shape = Edition.Named(edition);
-        using var game = GameDriver.Player(ChestLevel - 1).Remote("welcome_offer_level", Never).Screen(Edition.Width, shape.Height);
-        game.Services.Device.Language = shape.Language;
+        using var game = InEdition(GameDriver.Player(ChestLevel - 1).Remote("welcome_offer_level", Never), edition);
         game.Start();
         var needed = GameManager.Instance.GetLevelRange();
         game.Quit().Set("gains", needed).Start().Until("LevelUpCloseButton", FirstSteps);
         game.Wait(WindowSettles);
         game.Tap("LevelUpCloseButton");
         var chest = game.Play.Stages[2].View.GachaChestButton.Owner;
-        game.Until(() => chest.SelfAndDescendants().Any(each => each is { Name: "Finger", IsActiveInScene: true }) && game.Window is null, FirstSteps,
-            "No glove shows the second stage's chest.");
+        game.Until(() => ShowsAGlove(chest) && game.Window is null, FirstSteps, "No glove shows the second stage's chest.");
 
         // The reward's coins fly home; on a low screen the player scrolls the chest up from under the bottom menu.
         game.Wait(RewardFlies);
         for (var drags = 0; drags < MostDrags && !game.CanTap(chest.Name); drags++)
             game.Drag(new Vector2(0, -6), new Vector2(0, -2), seconds: 2);
-        Look("second-stage-chest", game, faults, looked);
+        AssertPointsAlone("second-stage-chest", game, edition);
+    }
 
+    /// <summary>A game on an edition's shape of screen, in its language.</summary>
+    private static GameDriver InEdition(GameDriver game, string edition)
+    {
+        var shape = Edition.Named(edition);
+        game.Screen(Edition.Width, shape.Height).Services.Device.Language = shape.Language;
+        return game;
+    }
+
+    private static bool ShowsAGlove(SceneObject over) => over.SelfAndDescendants().Any(each => each is { Name: "Finger", IsActiveInScene: true });
+
+    /// <summary>Watches the hint that shows now, at a moment of play that the tour does not stop at, and fails on any fault of its place.</summary>
+    private static void AssertPointsAlone(string moment, GameDriver game, string edition)
+    {
+        var faults = new SortedDictionary<string, string>();
+        Look(moment, game, faults, []);
         Assert.True(faults.Count == 0, $"In {edition}: {string.Join("; ", faults.Values)}");
     }
 

@@ -104,15 +104,14 @@ internal static class Shapes
     private const string MenuShade = "ui/menu_shade";
 
     /// <summary>The sprites that are drawn under an object, as they show on the screen; a shade is not a thing that is drawn there.</summary>
-    public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Drawn(SceneObject root) =>
-        from renderer in root.InChildren<SpriteRenderer>()
-        where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Owner.IsActiveInScene && renderer.Alpha > 0
-        select (renderer, Shown(renderer));
+    public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Drawn(SceneObject root) => Drawing(root.InChildren<SpriteRenderer>());
 
     /// <summary>The sprites that are drawn in the scene, as they show on the screen: what lies under an inactive or culled object is passed over whole.</summary>
-    public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> DrawnInView(Scene scene) =>
-        from renderer in InView<SpriteRenderer>(scene)
-        where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Alpha > 0
+    public static IEnumerable<(SpriteRenderer Renderer, Rect Box)> DrawnInView(Scene scene) => Drawing(InView<SpriteRenderer>(scene));
+
+    private static IEnumerable<(SpriteRenderer Renderer, Rect Box)> Drawing(IEnumerable<SpriteRenderer> sprites) =>
+        from renderer in sprites
+        where renderer.Enabled && renderer.Sprite is not null && renderer.Sprite.Name != MenuShade && renderer.Owner.IsActiveInScene && renderer.Alpha > 0
         select (renderer, Shown(renderer));
 
     /// <summary>Those of the sprites that paint on the screen.</summary>
