@@ -8,7 +8,7 @@ internal static class Notices
 {
     // The toast's middle stands this far under the top menu's lower edge, in the room that the missions button in the corner
     // below it leaves over the pipe's hold hint.
-    private const float ToastHeight = 1.6f, ToastDrop = 3.06f, ToastWords = 0.56f;
+    private const float ToastHeight = 1.8f, ToastDrop = 3.06f, ToastWords = 0.56f;
 
     /// <summary>
     /// A word for a moment, over the factory: in the middle of the screen it would lie over the very fish that the first
